@@ -6,6 +6,7 @@ List<string> words = [.. args];
 var ground = SKColor.Parse(Option("--ground", "#5E9E52"));
 var scale = float.Parse(Option("--scale", "1"), CultureInfo.InvariantCulture);
 var cell = int.Parse(Option("--cell", "200"), CultureInfo.InvariantCulture);
+var clips = Option("--clips", "").Split(',', StringSplitOptions.RemoveEmptyEntries);
 
 try
 {
@@ -16,6 +17,9 @@ try
             return 0;
         case ["sheet", var output, .. var files]:
             Previews.Sheet([.. files.Select(Source).SelectMany(SpriteConverter.Sprites)], output, cell, ground);
+            return 0;
+        case ["poses", var output, .. var files]:
+            PoseStrips.Save(files.Select(Source), output, cell, ground, clips);
             return 0;
         default:
             Console.Error.WriteLine("Commands are described in docs/assets.md.");
