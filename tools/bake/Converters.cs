@@ -7,5 +7,6 @@ internal static class Converters
     [
         new SkeletonConverter(),
         new SpriteConverter(),
+        new SoundConverter(),
     ];
 }
