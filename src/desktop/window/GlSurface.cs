@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Corvalen.Desktop;
+
+/// <summary>Draws with OpenGL, straight into the window's back buffer.</summary>
+internal sealed unsafe class GlSurface(SDL_Window* window) : IWindowSurface
+{
+    // Skia clips to shapes with the stencil buffer.
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private SDL_GLContextState* context;
+    private GRGlInterface? functions;
+    private GRContext? gpu;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    public string Name => "OpenGL";
+
+    /// <summary>Must come before the window is created.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Null when the machine has no OpenGL that Skia can use.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var created = new GlSurface(window);
+        if (created.TryConnect())
+            return created;
+
+        created.Dispose();
+        return null;
+    }
+
+    public SKCanvas Begin(SKSizeI size)
+    {
+        if (surface == null || target?.Size != size)
+        {
+            ReleaseSurface();
+            target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        gpu!.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        gpu?.AbandonContext(releaseResources: true);
+        gpu?.Dispose();
+        functions?.Dispose();
+        if (context != null)
+            SDL_GL_DestroyContext(context);
+    }
+
+    // GLX answers every name with an address, and Skia would crash calling the EGL ones.
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private bool TryConnect()
+    {
+        context = SDL_GL_CreateContext(window);
+        if (context == null)
+            return false;
+
+        SDL_GL_SetSwapInterval(1);
+        functions = GRGlInterface.Create(FindFunction);
+        gpu = functions == null ? null : GRContext.CreateGl(functions);
+        return gpu != null;
+    }
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
