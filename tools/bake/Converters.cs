@@ -6,6 +6,7 @@ internal static class Converters
     public static readonly IConverter[] All =
     [
         new SkeletonConverter(),
+        new FlightPathConverter(),
         new SpriteConverter(),
         new SoundConverter(),
     ];

@@ -20,10 +20,17 @@ internal sealed class Drawing
         foreach (var part in ImportedFiles(source).Select(Parse))
         {
             Root.SetAttributeValue("data-palette", $"{part.Text("data-palette")} {Root.Text("data-palette")}");
+            if (part.Attribute("data-family") != null)
+            {
+                var sprites = part.Elements(Svg + "g").ToList();
+                sprites.Remove();
+                Root.Add(sprites);
+            }
             imported.Add(part.Elements().SelectMany(child => child.Name == Svg + "defs" ? child.Elements() : [child]));
         }
         Root.Add(imported);
         Shorthands.Expand(Root, Fault);
+        Repeats.Expand(Root, Fault);
     }
 
     public XElement Root { get; }
