@@ -1,0 +1,124 @@
+using SkiaSharp;
+
+namespace Corvalen.Platform;
+
+public sealed partial class Painter
+{
+    private const int MostTints = 256;
+
+    private readonly SKPaint paint = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private bool isTinted;
+
+    public void Fill(Rect rect, Color color)
+    {
+        Brush(Color.White).Color = color.WithAlpha(color.A * alpha).ToSkia();
+        canvas.DrawRect(ToSkia(rect), paint);
+    }
+
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint)
+    {
+        var exact = IsAtRest && sprite.Texture.Rasters.IsSmall;
+        DrawRaster(RasterOf(sprite, PixelsPerUnit * Stretch(sprite, rect), exact), rect, tint);
+    }
+
+    /// <summary>Draws a moving part of the graphic: the rectangle is transformed by <paramref name="placement"/> first.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint, in Matrix3x2 placement)
+    {
+        var matrix = FlipY * placement * FlipY * toWindow;
+        SetMatrix(matrix);
+        canvas.DrawImage(RasterOf(sprite, ScaleOf(matrix) * Stretch(sprite, rect)), ToSkia(rect), Smooth, Brush(tint));
+        SetMatrix(toWindow);
+    }
+
+    /// <param name="borderScale">How large the borders are drawn; they also shrink, keeping their shape, to fit a small rectangle.</param>
+    public void DrawSliced(Sprite sprite, Rect rect, Color tint, float borderScale = 1)
+    {
+        var border = sprite.Border;
+        var room = rect.Size / Vector2.Max(border.Total, Vector2.One);
+        borderScale = MathF.Min(borderScale, MathF.Min(room.X, room.Y));
+        if (borderScale <= 0) return;
+
+        var image = RasterOf(sprite, PixelsPerUnit * borderScale);
+        var pixels = image.Width / sprite.Size.X;
+        int Pixel(float units) => (int)MathF.Round(units * pixels);
+        var (left, top) = (Math.Min(Pixel(border.Left), image.Width - 1), Math.Min(Pixel(border.Top), image.Height - 1));
+        var centre = new SKRectI(left, top, Math.Max(image.Width - Pixel(border.Right), left + 1), Math.Max(image.Height - Pixel(border.Bottom), top + 1));
+        var zoom = pixels / borderScale;
+        var matrix = Matrix3x2.CreateScale(1 / zoom) * Matrix3x2.CreateTranslation(rect.Min.X, -rect.Max.Y) * toWindow;
+        if (IsAtRest) matrix.Translation = Vector2.Round(matrix.Translation);
+        SetMatrix(matrix);
+        canvas.DrawImageNinePatch(image, centre, SKRect.Create(rect.Width * zoom, rect.Height * zoom), SKFilterMode.Linear, Brush(tint));
+        SetMatrix(toWindow);
+    }
+
+    /// <summary>Vertex colours are multiplied with the sprite, when there is one.</summary>
+    public void DrawMesh(Mesh mesh, Sprite? sprite = null)
+    {
+        if (mesh.Indices.Count == 0) return;
+        var image = sprite == null ? null : RasterOf(sprite, PixelsPerUnit);
+        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, SKMatrix.CreateScale(1f / image.Width, 1f / image.Height));
+        Brush(Color.White).Shader = shader;
+        canvas.DrawVertices(mesh.ToSkia(), SKBlendMode.Modulate, paint);
+        paint.Shader = null;
+    }
+
+    public void DrawMaterial(Material material, Sprite? sprite, Rect rect, Color tint)
+    {
+        Brush(tint).Shader = material.ShaderFor(rect, sprite?.Texture, frame);
+        canvas.DrawRect(ToSkia(rect), paint);
+        paint.Shader = null;
+    }
+
+    /// <summary>Until <see cref="EndClip"/>, draws only inside a rectangle.</summary>
+    public void BeginClip(Rect rect)
+    {
+        canvas.Save();
+        canvas.ClipRect(ToSkia(rect));
+    }
+
+    public void EndClip() => canvas.Restore();
+
+    /// <summary>Copies pixel for pixel when the picture has the size that it is shown at.</summary>
+    internal void DrawRaster(SKImage image, Rect rect, Color tint)
+    {
+        var size = rect.Size * new Vector2(toWindow.M11, toWindow.M22);
+        if (IsAtRest && MathF.Abs(size.X - image.Width) < 0.75f && MathF.Abs(size.Y - image.Height) < 0.75f)
+        {
+            var corner = Vector2.Round(Vector2.Transform(new(rect.Min.X, -rect.Max.Y), toWindow));
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, Brush(tint));
+            SetMatrix(toWindow);
+        }
+        else
+        {
+            canvas.DrawImage(image, ToSkia(rect), Smooth, Brush(tint));
+        }
+    }
+
+    /// <summary>The window's own scale, doubled or halved until it is just fine enough: few sizes serve all of an animation.</summary>
+    internal float Coarse(float pixelsPerUnit) =>
+        windowScale * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(pixelsPerUnit * 0.87f / windowScale)), -3, 3));
+
+    private SKImage RasterOf(Sprite sprite, float pixelsPerUnit, bool exact = false) =>
+        sprite.Texture.Rasters.At((exact ? pixelsPerUnit : Coarse(pixelsPerUnit)) / sprite.Density, frame);
+
+    private static float Stretch(Sprite sprite, Rect rect) => MathF.Max(MathF.Abs(rect.Width) / sprite.Size.X, MathF.Abs(rect.Height) / sprite.Size.Y);
+
+    private SKPaint Brush(Color tint)
+    {
+        var rgb = tint.WithAlpha(1).ToSkia();
+        if (rgb != SKColors.White || isTinted) paint.ColorFilter = rgb == SKColors.White ? null : Tint(rgb);
+        isTinted = rgb != SKColors.White;
+        paint.Color = Color.White.WithAlpha(tint.A * alpha).ToSkia();
+        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return paint;
+    }
+
+    private SKColorFilter Tint(SKColor rgb)
+    {
+        if (tints.TryGetValue(rgb, out var filter)) return filter;
+        if (tints.Count == MostTints) tints.Clear();
+        return tints[rgb] = SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
+    }
+}

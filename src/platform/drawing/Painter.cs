@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Corvalen.Platform;
+
+/// <summary>Draws a frame. A graphic calls it in its node's own units, y up.</summary>
+public sealed partial class Painter
+{
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private readonly List<int> openClips = [];
+    private readonly SKPaint stencil = new() { BlendMode = SKBlendMode.DstIn };
+    private readonly Backdrop backdrop = new();
+    private SKCanvas canvas = null!;
+    private Matrix3x2 worldToWindow;
+    private float windowScale;
+    private long frame;
+
+    // Of the graphic being drawn. Skia's y points down, so its matrix takes the node's units with y flipped.
+    private Matrix3x2 toWindow;
+    private float alpha;
+    private bool additive;
+
+    /// <summary>The graphic lies upright where it lay a frame ago, so it is worth matching it to whole pixels.</summary>
+    internal bool IsAtRest { get; private set; }
+
+    /// <summary>Window pixels to a unit of the graphic, along its less shrunken axis.</summary>
+    internal float PixelsPerUnit => ScaleOf(toWindow);
+
+    internal void Paint(SKCanvas target, DrawList list, Viewport viewport, long frameNumber)
+    {
+        (canvas, worldToWindow, windowScale, frame) = (target, viewport.WorldToWindow, viewport.Scale, frameNumber);
+        var screen = viewport.WorldRect.Bounds(worldToWindow);
+        var cover = list.FindOpaqueCover();
+        var saved = canvas.Save();
+        if (cover < 0 || Vector2.Distance(screen.Size, viewport.WindowSize) > 0.01f) backdrop.Draw(canvas, viewport.WindowSize, screen);
+        canvas.ClipRect(new SKRect(screen.Min.X, screen.Min.Y, screen.Max.X, screen.Max.Y));
+
+        for (var i = Math.Max(cover, 0); i < list.Items.Count; i++)
+        {
+            var item = list.Items[i];
+            OpenClip(list, item.Clip);
+            Draw(item.Graphic, item.Alpha);
+        }
+        OpenClip(list, -1);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void Draw(Graphic graphic, float groupAlpha)
+    {
+        Enter(graphic.Node);
+        (alpha, additive) = (groupAlpha, graphic.Additive);
+        if (toWindow.GetDeterminant() == 0) return;
+        IsAtRest = toWindow is { M12: 0, M21: 0 } && (graphic.LastDrawnAt ?? toWindow) == toWindow;
+        graphic.LastDrawnAt = toWindow;
+        Engine.Guard((graphic, painter: this), static call => call.graphic.Draw(call.painter));
+    }
+
+    private void Enter(Node node) => SetMatrix(toWindow = FlipY * node.WorldMatrix * worldToWindow);
+
+    private void SetMatrix(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    /// <summary>Closes and opens masks until exactly this one and those around it are open.</summary>
+    private void OpenClip(DrawList list, int clip)
+    {
+        if (clip < 0 || openClips.Contains(clip))
+        {
+            while (openClips.Count > 0 && openClips[^1] != clip) CloseClip(list.Clips[openClips[^1]].Mask);
+            return;
+        }
+        var (mask, outer) = list.Clips[clip];
+        OpenClip(list, outer);
+        openClips.Add(clip);
+        canvas.Save();
+        Enter(mask.Node);
+        if (mask.CornerRadius > 0) canvas.ClipRoundRect(mask.Rounded(ToSkia(mask.Node.Rect)), antialias: true);
+        else canvas.ClipRect(ToSkia(mask.Node.Rect));
+        if (mask.UseGraphic) canvas.SaveLayer();
+    }
+
+    private void CloseClip(Mask mask)
+    {
+        if (mask.UseGraphic)
+        {
+            canvas.SaveLayer(stencil);
+            if (mask.Node.Graphic is { } shape) Draw(shape, 1);
+            canvas.Restore();
+            canvas.Restore();
+        }
+        canvas.Restore();
+        openClips.RemoveAt(openClips.Count - 1);
+    }
+
+    private static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    private static float ScaleOf(in Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+}

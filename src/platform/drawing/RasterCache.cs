@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Corvalen.Platform;
+
+/// <summary>
+/// A texture resampled to the sizes it is drawn at. Shrinking once, carefully, is sharper than shrinking in every frame,
+/// draws faster, and in a small window takes a fraction of the memory.
+/// </summary>
+internal sealed class RasterCache(Texture texture)
+{
+    private const int MostKept = 6;
+    private const int SmallPicture = 400_000;
+
+    private readonly List<SKImage> recent = [];
+    private Task<SKImage>? prepared;
+
+    public long LastDrawnFrame { get; private set; }
+
+    /// <summary>Large pictures take too long to resample for every size that they pause at.</summary>
+    public bool IsSmall => texture.Width * texture.Height <= SmallPicture;
+
+    /// <param name="scale">Wanted pixels to a pixel of the texture; it is never enlarged.</param>
+    public SKImage At(float scale, long frame)
+    {
+        LastDrawnFrame = frame;
+        TakePrepared();
+        var size = SizeAt(scale);
+        for (var i = 0; i < recent.Count; i++)
+        {
+            var kept = recent[i];
+            if (kept.Width != size.Width || kept.Height != size.Height) continue;
+            recent.RemoveAt(i);
+            recent.Insert(0, kept);
+            return kept;
+        }
+
+        var larger = IsSmall ? null : recent.Where(kept => kept.Width > size.Width).MinBy(kept => kept.Width);
+        recent.Insert(0, Resample(larger == null ? texture.DecodeForDrawing() : SKBitmap.FromImage(larger), size));
+        if (recent.Count > (IsSmall ? MostKept : 2)) Drop(recent.Count - 1);
+        return recent[0];
+    }
+
+    /// <summary>Starts on a size in the background, so that the frame that first shows it does not wait as long.</summary>
+    public void Prepare(float scale, long frame)
+    {
+        if (prepared != null || recent.Count > 0) return;
+        LastDrawnFrame = frame;
+        prepared = Task.Run(() => Resample(texture.DecodeForDrawing(), SizeAt(scale)));
+    }
+
+    public void Release()
+    {
+        TakePrepared();
+        while (recent.Count > 0) Drop(0);
+    }
+
+    private void TakePrepared()
+    {
+        if (prepared != null) recent.Insert(0, prepared.GetAwaiter().GetResult());
+        prepared = null;
+    }
+
+    private void Drop(int index)
+    {
+        recent[index].Dispose();
+        recent.RemoveAt(index);
+    }
+
+    private SKSizeI SizeAt(float scale) => new(Scaled(texture.Width, scale), Scaled(texture.Height, scale));
+
+    private static int Scaled(int pixels, float scale) => Math.Clamp((int)MathF.Round(pixels * scale), 1, pixels);
+
+    /// <summary>Halves first: one filter step over a longer way would skip pixels.</summary>
+    private static SKImage Resample(SKBitmap bitmap, SKSizeI size)
+    {
+        while (bitmap.Width != size.Width || bitmap.Height != size.Height)
+        {
+            using var source = bitmap;
+            var step = source.Info.WithSize(Math.Max(size.Width, (source.Width + 1) / 2), Math.Max(size.Height, (source.Height + 1) / 2));
+            bitmap = source.Resize(step, Painter.Smooth);
+        }
+        using (bitmap)
+        {
+            bitmap.SetImmutable();
+            return SKImage.FromBitmap(bitmap);
+        }
+    }
+}
