@@ -62,7 +62,7 @@ internal sealed class TemplateValues(Node node, Func<string, Type, object?> find
     }
 
     private IEnumerable<object?> ParseItems(string entry, Type type) =>
-        entry.EndsWith("/*", StringComparison.Ordinal) ? Find(entry[..^2]).Children.Select(child => As(type, child)) : new[] { Parse(entry, type) };
+        entry.EndsWith("/*", StringComparison.Ordinal) ? Find(entry[..^2]).Children.Select(object? (child) => As(type, child)) : [Parse(entry, type)];
 
     /// <summary>The node whose path ends so, the shallowest below this node or else below its nearest ancestor that has one.</summary>
     private Node Find(string path) => path switch
