@@ -8,6 +8,9 @@ namespace Corvalen.Platform;
 /// </summary>
 public sealed record Skeleton(Bone[] Bones, SkeletonPart[] Parts, Clip[] Clips)
 {
+    /// <summary>The first bone, which stays on the ground and carries the shadow.</summary>
+    public const int Ground = 0;
+
     public static Skeleton Parse(ReadOnlySpan<byte> json) => JsonSerializer.Deserialize<Skeleton>(json)!;
 
     public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this);

@@ -11,7 +11,7 @@ internal sealed class Figure
     /// <summary>The point of the drawing that lies between the feet.</summary>
     public static readonly Vector2 Origin = new(200, 380);
 
-    private const int Ground = 0, Root = 1;
+    private const int Ground = Skeleton.Ground, Root = 1;
 
     private readonly Drawing drawing;
     private readonly List<XElement> joints;
