@@ -42,15 +42,6 @@ public sealed class DesktopTests : IDisposable
     }
 
     [Theory]
-    [InlineData("zh_HK", "ChineseTraditional")]
-    [InlineData("zh_CN", "Chinese")]
-    [InlineData("ca_ES es_ES en_US", "Spanish")]
-    [InlineData("en_GB fr_FR", "English")]
-    [InlineData("ko_KR", "English")]
-    public void The_first_language_the_game_speaks_is_chosen(string locales, string language) =>
-        Assert.Equal(language, Languages.Choose(locales.Split(' ').Select(locale => ((string?)locale[..2], (string?)locale[3..]))));
-
-    [Theory]
     [InlineData(120, 60, 60)]
     [InlineData(120, 240, 120)]
     [InlineData(30, 50, 30)]

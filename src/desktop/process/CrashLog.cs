@@ -4,14 +4,20 @@ using System.Text;
 namespace Corvalen.Desktop;
 
 /// <summary>crash.log in the data folder: what a player can send in after the game has stopped by itself.</summary>
-internal static class CrashLog
+internal sealed class CrashLog : IDisposable
 {
-    /// <summary>Writes the report and returns the line to show to the player.</summary>
-    public static string Write(string dataFolder, object failure)
+    private readonly string path;
+
+    public CrashLog(string dataFolder)
     {
-        var path = Path.Combine(dataFolder, "crash.log");
+        path = Path.Combine(dataFolder, "crash.log");
+        AppDomain.CurrentDomain.UnhandledException += ReportFromAnotherThread;
+    }
+
+    public void Report(object failure)
+    {
         var report = $"""
-            {AppInfo.Title} {AppInfo.Version}, {TimeProvider.System.GetLocalNow():u}
+            {AppInfo.Title} {AppInfo.Version}, {TimeProvider.System.GetUtcNow():u}
             {RuntimeInformation.OSDescription}, {RuntimeInformation.RuntimeIdentifier}, {RuntimeInformation.FrameworkDescription}
 
             {failure}
@@ -20,11 +26,15 @@ internal static class CrashLog
         try
         {
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(report));
-            return $"The game had to stop. The details are in {path}.";
+            Terminal.Complain($"The game had to stop. The details are in {path}.");
         }
         catch (Exception error) when (AtomicFile.IsDiskFailure(error))
         {
-            return report;
+            Terminal.Complain(report);
         }
     }
+
+    public void Dispose() => AppDomain.CurrentDomain.UnhandledException -= ReportFromAnotherThread;
+
+    private void ReportFromAnotherThread(object sender, UnhandledExceptionEventArgs e) => Report(e.ExceptionObject);
 }

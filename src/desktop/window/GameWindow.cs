@@ -9,6 +9,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int TallestAtStart = 1280;
     private const int Shortest = 400;
 
+    private SDL_Cursor* cursor;
+
     /// <exception cref="StartException">There is no display, or it refuses the window.</exception>
     public GameWindow(bool cpuDrawing)
     {
@@ -16,6 +18,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Looking for a Wayland that is not there prints an error of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // With no display SDL settles for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
@@ -28,6 +34,13 @@ internal sealed unsafe class GameWindow : IDisposable
     public SDL_Window* Handle { get; private set; }
 
     public IWindowSurface Surface { get; }
+
+    /// <summary>How much larger than usual the player wants things on this display.</summary>
+    public float DisplayScale => SDL_GetWindowDisplayScale(Handle);
+
+    /// <summary>Minimised. Wayland never tells a window that, only that none of it can be seen.</summary>
+    public bool IsOutOfSight =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     public SKSizeI PixelSize
     {
@@ -54,12 +67,20 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(byte[] png)
     {
-        var format = SKBitmap.DecodeBounds(png).WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul);
-        using var bitmap = SKBitmap.Decode(png, format);
-        var icon = SDL_CreateSurfaceFrom(
-            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = Decode(png);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
+    }
+
+    /// <summary>Null brings back the system's cursor.</summary>
+    public void SetCursor(byte[]? png)
+    {
+        var previous = cursor;
+        var picture = png == null ? null : Decode(png);
+        cursor = picture == null ? null : SDL_CreateColorCursor(picture, 0, 0);
+        SDL_SetCursor(cursor == null ? SDL_GetDefaultCursor() : cursor);
+        SDL_DestroySurface(picture);
+        SDL_DestroyCursor(previous);
     }
 
     /// <summary>The window is created hidden, so that the player never sees it empty.</summary>
@@ -70,6 +91,15 @@ internal sealed unsafe class GameWindow : IDisposable
         Surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private static SDL_Surface* Decode(byte[] png)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(png));
+        var format = codec.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul);
+        var picture = SDL_CreateSurface(format.Width, format.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        codec.GetPixels(format, picture->pixels, picture->pitch, SKCodecOptions.Default);
+        return picture;
     }
 
     private IWindowSurface? OpenWithOpenGl()

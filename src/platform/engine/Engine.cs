@@ -19,6 +19,7 @@ public sealed partial class Engine : IDisposable
         Random = new SeededRandom(host.Seed);
         Preferences = new Preferences(host.DataFolder, Log.Warning);
         Services = ServiceSettings.Read(host.DataFolder);
+        Notifications = new NotificationSchedule(host.DataFolder, host.Clock, Log.Warning);
         Assets = new AssetLibrary(host.ContentFolder);
         Events = new Node("EventSystem").Add<EventSystem>();
     }
@@ -34,6 +35,7 @@ public sealed partial class Engine : IDisposable
     public string DataFolder => Host.DataFolder;
     public Preferences Preferences { get; }
     public ServiceSettings Services { get; }
+    public NotificationSchedule Notifications { get; }
     public AssetLibrary Assets { get; }
     public Mixer Mixer { get; } = new();
     public Input Input { get; } = new();
@@ -87,6 +89,7 @@ public sealed partial class Engine : IDisposable
         Events.CancelPress();
         Tell(component => component.OnAppQuit());
         Preferences.Flush();
+        Notifications.Flush();
         Assets.Dispose();
         logFile.Dispose();
     }
