@@ -26,4 +26,7 @@ internal sealed record SourceFile(string Path, string AssetsFolder)
 internal sealed record BakedFile(string Name, byte[] Bytes);
 
 /// <summary>A fault in the content, worded so that the build shows it as an error at its file and line.</summary>
-internal sealed class BakeException(string file, int line, string fault) : Exception($"{file}({line}): error BAKE: {fault}");
+internal sealed class BakeException(string place, string fault) : Exception($"{place}: error BAKE: {fault}")
+{
+    public BakeException(string file, int line, string fault) : this($"{file}({line})", fault) { }
+}

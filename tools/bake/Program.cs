@@ -12,6 +12,10 @@ try
 {
     switch (words)
     {
+        case ["build", var repository, var fontFolder]:
+            var faults = new Bakery(Path.GetFullPath(repository), fontFolder).Run();
+            foreach (var fault in faults) Console.Error.WriteLine(fault);
+            return faults.Count == 0 ? 0 : 1;
         case ["preview", var file, var output]:
             Previews.Whole(Source(file), output, scale, ground);
             return 0;

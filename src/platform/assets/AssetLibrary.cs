@@ -57,7 +57,7 @@ public sealed class AssetLibrary(string contentFolder) : IDisposable
         foreach (var bundle in bundles.Append(Builtin)) bundle.Dispose();
     }
 
-    internal object? Find(string name, Type type) =>
+    public object? Find(string name, Type type) =>
         bundles.Append(Builtin).Select(bundle => bundle.Load(name, type)).FirstOrDefault(asset => asset != null);
 
     /// <summary>A run that never draws decodes nothing.</summary>
