@@ -13,7 +13,7 @@ public sealed class LeafMove : Component
         Node.SetActive(true);
         group.Alpha = 1;
         Node.Position = points[0].Position;
-        Node.DOBeizer([.. points.Select(point => point.Position + new Vector2(Chance.Range(-Stray, Stray), Chance.Range(-Stray, Stray)))], 3);
+        Node.DOBeizer(3, [.. points.Select(point => point.Position + new Vector2(Chance.Range(-Stray, Stray), Chance.Range(-Stray, Stray)))]);
         group.TweenAlpha(0, 0.5f).Delayed(2.5f).OnComplete(() => Node.SetActive(false));
     }
 }
