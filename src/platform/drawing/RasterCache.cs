@@ -33,7 +33,12 @@ internal sealed class RasterCache(Texture texture)
             recent.Insert(0, kept);
             return kept;
         }
+        return Add(size);
+    }
 
+    /// <summary>Apart from <see cref="At"/>, which would otherwise allocate this closure for every sprite in every frame.</summary>
+    private SKImage Add(SKSizeI size)
+    {
         var larger = IsSmall ? null : recent.Where(kept => kept.Width > size.Width).MinBy(kept => kept.Width);
         recent.Insert(0, Resample(larger == null ? texture.DecodeForDrawing() : SKBitmap.FromImage(larger), size));
         if (recent.Count > (IsSmall ? MostKept : 2)) Drop(recent.Count - 1);
