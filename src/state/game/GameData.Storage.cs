@@ -1,0 +1,50 @@
+namespace Corvalen.State;
+
+public sealed partial class GameData
+{
+    internal const string StorageKey = "_SOLITAIRE_GAME_DATA_2";
+
+    private static readonly PerEngine<GameData?> Current = new();
+
+    /// <summary>The running game's record, read from the save on first use.</summary>
+    public static GameData CurrentGameData
+    {
+        get => Current.Value ??= Load();
+        set => Current.Value = value;
+    }
+
+    /// <summary>Stores the record and writes it to disk.</summary>
+    public void Save()
+    {
+        MyStateManager.SetString(StorageKey, RecordJson.Write(this));
+        _ChallengeData.Save();
+    }
+
+    private static GameData Load()
+    {
+        if (StoredRecord.Load<GameData>(StorageKey) is not { } game)
+            return NewPlayer();
+        game.RepairIndices();
+        return game;
+    }
+
+    private static GameData NewPlayer()
+    {
+        var game = new GameData { IsNewPlayer = true, AdCount = DailyAdCount, todayReward = true };
+        game._HomeData.init_before_level();
+        return game;
+    }
+
+    /// <summary>Screens index tables with these values unchecked, so none may point outside its table.</summary>
+    private void RepairIndices()
+    {
+        var suit = StartingSuit();
+        card_background_index = card_background_index.Within(SolitaireConfig.OwnPhoto, HomeData.CardBackCount - 1, otherwise: 0);
+        card_front_index = card_front_index.Within(0, HomeData.CardFaceCount - 1, otherwise: 0);
+        customSuit.PokerBackIndex =
+            customSuit.PokerBackIndex.Within(SolitaireConfig.OwnPhoto, HomeData.CardBackCount - 1, suit.PokerBackIndex);
+        customSuit.FrontIndex = customSuit.FrontIndex.Within(0, HomeData.CardFaceCount - 1, suit.FrontIndex);
+        _HomeData.RepairIndices();
+        _ChallengeData.RepairIndices();
+    }
+}

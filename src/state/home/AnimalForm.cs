@@ -1,0 +1,8 @@
+namespace Corvalen.State;
+
+/// <summary>A tally of one animal type.</summary>
+public sealed class AnimalForm
+{
+    public AnimalType animalType;
+    public int count;
+}
