@@ -6,7 +6,7 @@ public partial class Text : Graphic
     /// <summary>The height of a capital letter, in font sizes.</summary>
     private const float CapHeight = 0.714f;
 
-    private (string?, float) fittedTo;
+    private (string?, float, float) fittedTo;
     private TextLayout? layout;
     private Vector2 laidOutIn;
 
@@ -69,11 +69,11 @@ public partial class Text : Graphic
         base.Rebuild();
     }
 
-    internal void FitNode()
+    internal void FitNode(float room)
     {
-        if (FitWidth <= 0 || fittedTo == (Value, FontSize)) return;
-        fittedTo = (Value, FontSize);
-        Node.Size = Node.Size with { X = MathF.Min(MathF.Ceiling(PreferredWidth), FitWidth) };
+        if (FitWidth <= 0 || fittedTo == (Value, FontSize, room)) return;
+        fittedTo = (Value, FontSize, room);
+        Node.Size = Node.Size with { X = MathF.Min(MathF.Ceiling(PreferredWidth), MathF.Min(FitWidth, room)) };
     }
 
     /// <summary>One quad to a glyph, from its baseline to the height of a capital.</summary>

@@ -39,6 +39,9 @@ public abstract class LayoutGroup : Component
 
     private protected abstract void Place(List<Node> children);
 
+    /// <summary>The most width that a text which takes its own width may have.</summary>
+    private protected virtual float RoomFor(Node label) => float.MaxValue;
+
     /// <summary>Where a block of children lies, once the node has grown along the given axes to fit it.</summary>
     private protected Rect BlockOf(Vector2 size, Vector2 growingAxes)
     {
@@ -59,7 +62,7 @@ public abstract class LayoutGroup : Component
             var child = Node.Children[i];
             if (!child.ActiveSelf) continue;
             child.Get<LayoutGroup>()?.Arrange();
-            (child.Graphic as Text)?.FitNode();
+            (child.Graphic as Text)?.FitNode(RoomFor(child));
             items.Add(child);
             hash.Add(child);
             hash.Add(child.Size);

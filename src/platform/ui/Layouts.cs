@@ -5,6 +5,20 @@ public sealed class RowLayout : LayoutGroup
 {
     public float Spacing { get; set; }
 
+    /// <summary>For a row with one text that takes its own width: it gets no more than the other children leave.</summary>
+    public bool Squeeze { get; set; }
+
+    private protected override float RoomFor(Node label)
+    {
+        if (!Squeeze) return float.MaxValue;
+        var room = Padding.Inset(Node.Rect).Width;
+        for (var i = 0; i < Node.Children.Count; i++)
+        {
+            if (Node.Children[i] is { ActiveSelf: true } other && other != label) room -= other.Size.X + Spacing;
+        }
+        return MathF.Max(room, 0);
+    }
+
     private protected override void Place(List<Node> children)
     {
         var size = new Vector2(children.Sum(child => child.Size.X + Spacing) - Spacing, children.Max(child => (float?)child.Size.Y) ?? 0);
