@@ -66,6 +66,9 @@ internal sealed partial class TemplateExpander(string assets)
 
     private static void Amend(XElement node, XElement changes)
     {
+        // The node's own size would be added to its parent's once it stretches.
+        if (changes.Attribute("margin") != null || changes.Text("anchor") == "stretch")
+            node.Attributes().Where(a => a.Name.LocalName is "anchor" or "pos" or "size" or "margin").Remove();
         foreach (var name in OfNode.Where(name => changes.Attribute(name) != null)) node.SetAttributeValue(name, changes.Text(name));
         foreach (var change in changes.Elements())
         {
