@@ -81,10 +81,10 @@ public sealed partial class SolitaireConfig
         var (fullName, smallName) = (GetPickImageName(type, small: false), GetPickImageName(type, small: true));
         try
         {
-            // The photo itself goes last, so that no failure leaves the table with a photo the pick did not report.
-            if (small != full)
-                SaveFile(DataFolder, smallName, small);
-            SaveFile(DataFolder, fullName, full);
+            if (small == full)
+                SaveFile(DataFolder, fullName, full);
+            else
+                SaveWithThumbnail(fullName, full, smallName, small);
         }
         catch (Exception error) when (AtomicFile.IsDiskFailure(error))
         {
@@ -94,6 +94,26 @@ public sealed partial class SolitaireConfig
         DoCache(fullName, full);
         DoCache(smallName, small);
         return true;
+    }
+
+    /// <summary>Writes both files or neither: the thumbnail goes first, and is put back when the photo fails.</summary>
+    private void SaveWithThumbnail(string fullName, Sprite full, string smallName, Sprite small)
+    {
+        var thumbnail = Path.Combine(DataFolder, smallName);
+        var previous = File.Exists(thumbnail) ? File.ReadAllBytes(thumbnail) : null;
+        SaveFile(DataFolder, smallName, small);
+        try
+        {
+            SaveFile(DataFolder, fullName, full);
+        }
+        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
+        {
+            if (previous == null)
+                File.Delete(thumbnail);
+            else
+                AtomicFile.Write(thumbnail, previous);
+            throw;
+        }
     }
 
     private static (Sprite Full, Sprite Small) CutBackground(Texture photo)
