@@ -9,12 +9,12 @@ public class DelayBehaviour : Component
     public bool delay_loop;
 
     /// <summary>At the end of this frame.</summary>
-    public void DelayDo(Action? action) => DelayDo(Wait.EndOfFrame, action);
+    public Routine DelayDo(Action? action) => DelayDo(Wait.EndOfFrame, action);
 
     /// <summary>After this many seconds of game time.</summary>
-    public void DelayDo(float seconds, Action? action) => DelayDo(Wait.Seconds(seconds), action);
+    public Routine DelayDo(float seconds, Action? action) => DelayDo(Wait.Seconds(seconds), action);
 
-    public void DelayDo(Wait wait, Action? action) => Extensions.DelayDo(this, wait, action);
+    public Routine DelayDo(Wait wait, Action? action) => Extensions.DelayDo(this, wait, action);
 
     /// <summary>Every second, for ever.</summary>
     public void LoopDelayDo(Action action) => StartRoutine(EverySecond(() => true, action));

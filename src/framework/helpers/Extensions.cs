@@ -7,7 +7,7 @@ public static class Extensions
 {
     private const float SquashStep = 0.1f;
 
-    public static void DelayDo(this Component host, Wait wait, Action? action) => host.StartRoutine(After(wait, action));
+    public static Routine DelayDo(this Component host, Wait wait, Action? action) => host.StartRoutine(After(wait, action));
 
     /// <summary>Ends every wait and routine of the component.</summary>
     public static void CancelDelay(this Component host) => host.StopAllRoutines();
