@@ -53,7 +53,7 @@ public sealed class Material(Shader shader)
         (values["rect"], values["time"], textures["image"]) = ([rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y], [time], image);
 
         using var uniforms = new SKRuntimeEffectUniforms(shader.Effect);
-        foreach (var name in shader.Effect.Uniforms.Where(values.ContainsKey)) uniforms[name] = values[name];
+        foreach (var name in shader.Effect.Uniforms.Where(values.ContainsKey)) uniforms[name] = values[name] is [var single] ? single : (SKRuntimeEffectUniform)values[name];
         using var children = new SKRuntimeEffectChildren(shader.Effect);
         foreach (var name in shader.Effect.Children) children[name] = Over(rect, textures.GetValueOrDefault(name), frame);
 

@@ -11,7 +11,7 @@ internal sealed class RasterCache(Texture texture)
     private const int MostKept = 6;
     private const int SmallPicture = 400_000;
 
-    private readonly List<SKImage> recent = [];
+    private readonly List<(SKImage Image, long Frame)> recent = [];
     private Task<SKImage>? prepared;
 
     public long LastDrawnFrame { get; private set; }
@@ -27,22 +27,23 @@ internal sealed class RasterCache(Texture texture)
         var size = SizeAt(scale);
         for (var i = 0; i < recent.Count; i++)
         {
-            var kept = recent[i];
+            var kept = recent[i].Image;
             if (kept.Width != size.Width || kept.Height != size.Height) continue;
             recent.RemoveAt(i);
-            recent.Insert(0, kept);
+            recent.Insert(0, (kept, frame));
             return kept;
         }
-        return Add(size);
+        return Add(size, frame);
     }
 
     /// <summary>Apart from <see cref="At"/>, which would otherwise allocate this closure for every sprite in every frame.</summary>
-    private SKImage Add(SKSizeI size)
+    private SKImage Add(SKSizeI size, long frame)
     {
-        var larger = IsSmall ? null : recent.Where(kept => kept.Width > size.Width).MinBy(kept => kept.Width);
-        recent.Insert(0, Resample(larger == null ? texture.DecodeForDrawing() : SKBitmap.FromImage(larger), size));
-        if (recent.Count > (IsSmall ? MostKept : 2)) Drop(recent.Count - 1);
-        return recent[0];
+        var larger = IsSmall ? null : recent.Select(kept => kept.Image).Where(kept => kept.Width > size.Width).MinBy(kept => kept.Width);
+        recent.Insert(0, (Resample(larger == null ? texture.DecodeForDrawing() : SKBitmap.FromImage(larger), size), frame));
+        // Sizes that are on the screen stay, however many: each would otherwise be made again in every frame.
+        while (recent.Count > (IsSmall ? MostKept : 2) && recent[^1].Frame < frame - 1) Drop(recent.Count - 1);
+        return recent[0].Image;
     }
 
     /// <summary>Starts on a size in the background, so that the frame that first shows it does not wait as long.</summary>
@@ -61,13 +62,13 @@ internal sealed class RasterCache(Texture texture)
 
     private void TakePrepared()
     {
-        if (prepared != null) recent.Insert(0, prepared.GetAwaiter().GetResult());
+        if (prepared != null) recent.Insert(0, (prepared.GetAwaiter().GetResult(), LastDrawnFrame));
         prepared = null;
     }
 
     private void Drop(int index)
     {
-        recent[index].Dispose();
+        recent[index].Image.Dispose();
         recent.RemoveAt(index);
     }
 

@@ -26,7 +26,7 @@ public sealed class Sequence : Tween
     public Sequence Insert(float time, Tween tween)
     {
         if (tween.IsEndless) throw new ArgumentException("An endless tween cannot be part of a sequence.", nameof(tween));
-        tween.IsNested = true;
+        tween.Holder = this;
         return Add(new Entry(time, tween, null), tween.TotalDuration);
     }
 

@@ -33,10 +33,10 @@ public abstract class Tween
     internal bool IsEndless => loops == Forever;
     internal object? Tag { get; private set; }
     internal bool IsUnscaled { get; private set; }
-    internal bool IsNested { get; set; }
+    internal Sequence? Holder { get; set; }
     internal double Elapsed { get; set; }
 
-    private protected bool IsDead => killed || target is { IsDestroyed: true };
+    private protected bool IsDead => killed || target is { IsDestroyed: true } || Holder is { IsDead: true };
 
     public Tween Eased(Func<float, float> easing) => With(() => ease = easing);
 

@@ -53,7 +53,7 @@ internal sealed class TweenRunner
         {
             var tween = tweens[i];
             var seconds = tween.IsUnscaled ? clock.RealDelta : clock.Delta;
-            if (tween.IsNested || seconds == 0) continue;
+            if (tween.Holder != null || seconds == 0) continue;
             try
             {
                 tween.GoTo(tween.Elapsed += seconds);
@@ -64,6 +64,7 @@ internal sealed class TweenRunner
                 Log.Error(failure.ToString());
             }
         }
-        tweens.RemoveAll(static tween => tween.IsNested || !tween.IsActive);
+        // A sequence runs its own steps; they stay listed only so that their tags find them.
+        tweens.RemoveAll(static tween => tween.Holder is { } holder ? tween.Tag == null || !holder.IsActive : !tween.IsActive);
     }
 }

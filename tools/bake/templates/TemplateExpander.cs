@@ -46,8 +46,9 @@ internal sealed partial class TemplateExpander(string assets)
         List<XElement> Content(Dictionary<string, string> with) => [.. source.Elements().SelectMany(child => Expand(child, with, depth))];
         if (element.Name == "Repeat")
         {
-            return [.. Enumerable.Range(0, int.Parse(element.Text("count") ?? "", CultureInfo.InvariantCulture))
-                .SelectMany(i => Content(new(values) { ["i"] = $"{i}", ["n"] = $"{i + 1}" }))];
+            if (!int.TryParse(element.Text("count"), NumberStyles.None, CultureInfo.InvariantCulture, out var count))
+                throw Fault(element, $"'{element.Text("count")}' is not a count");
+            return [.. Enumerable.Range(0, count).SelectMany(i => Content(new(values) { ["i"] = $"{i}", ["n"] = $"{i + 1}" }))];
         }
         element.Add(Content(values));
         return [element.Name == "Include" ? Included(element, depth) : element];
