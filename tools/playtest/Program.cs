@@ -12,6 +12,10 @@ try
         case ["show", var templates, var picture]:
             Show.Run(command.Run, templates.Split(','), picture);
             return 0;
+        case ["gallery", var folder, .. var only]:
+            var faults = new Gallery(command.Run, folder).Run(string.Concat(only));
+            foreach (var fault in faults) Console.Error.WriteLine(fault);
+            return faults.Count == 0 ? 0 : 1;
         default:
             Console.Error.WriteLine("The verbs are described in docs/testing.md.");
             return 2;

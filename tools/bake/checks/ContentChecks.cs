@@ -12,7 +12,8 @@ internal static class ContentChecks
         using (var engine = new Engine(new HeadlessHost(scratch.FullName, content)))
         {
             foreach (var file in Directory.EnumerateFiles(Path.Combine(content, BundlePlan.BundleRoot))) engine.Assets.LoadBundle(file);
-            foreach (var fault in new TemplateCheck(engine.Assets, textKeys).Faults()) report(fault.Message);
+            var faults = new TemplateCheck(engine.Assets, textKeys).Faults().Concat(new CatalogueCheck(engine.Assets).Faults());
+            foreach (var fault in faults) report(fault.Message);
         }
         scratch.Delete(recursive: true);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Corvalen.Playtest;
 
@@ -30,16 +31,23 @@ public static class Script
             case ["tap", .. var path]: game.Tap(string.Join(' ', path)); break;
             case ["drag", var from, var to]: game.Drag(game.Find(from), game.Find(to)); break;
             case ["hold", .. var path, var seconds]: game.Hold(string.Join(' ', path), Number(seconds)); break;
+            case ["until", var screen]: game.UntilScreen(screen); break;
             case ["back"]: game.Back(); break;
             case ["clock", var minutes]: game.MoveClock(TimeSpan.FromMinutes(Number(minutes))); break;
             case ["pause"]: game.Pause(); break;
             case ["resume"]: game.Resume(); break;
             case ["restart"]: game.Restart(); break;
             case ["shot", var file]: game.Shot(file); break;
+            case ["get", var path]: output.WriteLine(Field(path)); break;
             case ["tree"]: output.WriteLine(game.Tree()); break;
             default: throw new PlaytestException("unknown step");
         }
     }
+
+    /// <summary>The JSON of a field of the game record, such as "_HomeData.farms.1.animals".</summary>
+    private static string Field(string path) => path.Split('.').Aggregate(JsonNode.Parse(RecordJson.Write(GameData.CurrentGameData))!, (json, name) =>
+        (json is JsonArray list && int.TryParse(name, out var index) ? list.ElementAtOrDefault(index) : (json as JsonObject)?[name])
+        ?? throw new PlaytestException($"the record has no field '{name}'")).ToJsonString();
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 }
