@@ -55,7 +55,8 @@ internal sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
         PictureDialog.Show(window).ContinueWith(answer => engine.Post(() => picked(Finish(answer))), TaskScheduler.Default);
     }
 
-    public unsafe void SetTextEntry(bool wanted) => _ = wanted ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+    public unsafe void SetTextEntry(bool wanted) =>
+        _ = wanted ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
 
     public void SetCursor(Sprite? picture) => window.SetCursor(picture?.Texture.EncodePng());
 

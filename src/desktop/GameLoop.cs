@@ -21,6 +21,9 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, Engine engin
         engine.Step(0);
         window.SetIcon(AppInfo.Icon(engine));
         window.Show();
+
+        // A window manager may choose another size as it shows the window.
+        FitToWindow();
         Draw();
         LogStart();
 
@@ -71,7 +74,6 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, Engine engin
 
     private void Draw()
     {
-        FitToWindow();
         engine.Draw(window.Surface.Begin(window.PixelSize));
         window.Surface.Present();
     }

@@ -31,7 +31,8 @@ internal sealed class DataFolder : IDisposable
     public string FullPath { get; }
 
     // ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK elsewhere.
-    private static int AlreadyLocked => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    private static int AlreadyLocked =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     public void Dispose() => claim.Dispose();
 

@@ -20,7 +20,8 @@ internal sealed class Notifier(string? busAddress, Action<string> log)
             await bus.ConnectAsync().AsTask().WaitAsync(Patience).ConfigureAwait(false);
             await bus.CallMethodAsync(Request(bus, title, text, iconPath)).WaitAsync(Patience).ConfigureAwait(false);
         }
-        catch (Exception error) when (error is DBusExceptionBase or IOException or TimeoutException or FormatException or ArgumentException)
+        catch (Exception error)
+            when (error is DBusExceptionBase or IOException or TimeoutException or FormatException or ArgumentException)
         {
             log($"Could not show a notification: {error.Message}");
         }

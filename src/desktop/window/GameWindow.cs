@@ -14,14 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartException">There is no display, or it refuses the window.</exception>
     public GameWindow(bool cpuDrawing)
     {
-        SDL_SetAppMetadata(AppInfo.Title, AppInfo.Version, AppInfo.Id);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
-
-        // Looking for a Wayland that is not there prints an error of its own.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        ConfigureSdl();
 
         // With no display SDL settles for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
@@ -91,6 +84,21 @@ internal sealed unsafe class GameWindow : IDisposable
         Surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private static void ConfigureSdl()
+    {
+        SDL_SetAppMetadata(AppInfo.Title, AppInfo.Version, AppInfo.Id);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Looking for a Wayland that is not there prints an error of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // With XInput2 a quick click, such as a touchpad's tap, arrives twice under window managers that replay clicks.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
     }
 
     private static SDL_Surface* Decode(byte[] png)

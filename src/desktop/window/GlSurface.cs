@@ -67,7 +67,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window) : IWindowSurface
     }
 
     // GLX answers every name with an address, and Skia would crash calling the EGL ones.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private bool TryConnect()
     {
