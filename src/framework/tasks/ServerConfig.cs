@@ -1,4 +1,4 @@
-namespace Corvalen.State;
+namespace Velmora;
 
 /// <summary>Where downloads come from. It is read afresh for each one.</summary>
 public sealed class ServerConfig
