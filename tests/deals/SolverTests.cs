@@ -35,7 +35,9 @@ public class SolverTests
         int[] showing = [51, 49, 46, 42, 37, 31, 24, 21, 18, 15, 12, 9, 6, 3, 0];
         int[] misfits = [.. from rank in (int[])[1, 4, 7, 10] from suit in Enumerable.Range(0, 4) select suit * 13 + rank];
         var others = new Queue<int>(Enumerable.Range(0, 52).Except(misfits[..15]));
-        int[] deck = [.. Enumerable.Range(0, 52).Select(entry => showing.IndexOf(entry) is >= 0 and var n ? misfits[n] : others.Dequeue())];
+        var deck = Enumerable.Range(0, 52)
+            .Select(entry => showing.IndexOf(entry) is >= 0 and var n ? misfits[n] : others.Dequeue())
+            .ToList();
 
         Assert.Null(Solver.Solve(Position.Deal(deck, drawCount: 3)));
     }

@@ -21,7 +21,8 @@ public class DayClockTests
         game.Wait(60);
         Assert.Equal([20], announced);
         Assert.Equal((true, 0, false), (saved.todayReward, saved._HomeData.dailyGame, saved._HomeData.hadReward));
-        Assert.Equal([new(2026, 6, 1), new(2026, 6, 1), new(2026, 5, 1)], (GameDateTime[])[saved.today, challenge.current_date, challenge.first_install_time]);
+        Assert.All([saved.today, challenge.current_date], date => Assert.Equal(new GameDateTime(2026, 6, 1), date));
+        Assert.Equal(new GameDateTime(2026, 5, 1), challenge.first_install_time);
     }
 
     [Fact]

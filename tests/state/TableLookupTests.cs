@@ -24,10 +24,15 @@ public class TableLookupTests
     {
         var table = new GameLevelConfig
         {
-            levelConfigs = [new() { minLevel = 1, maxLevel = 5, experience = 10 }, new() { minLevel = 6, maxLevel = 10, experience = 20 }],
+            levelConfigs =
+            [
+                new() { minLevel = 1, maxLevel = 5, experience = 10 },
+                new() { minLevel = 6, maxLevel = 10, experience = 20 },
+            ],
         };
 
-        Assert.Equal((20, 40, 0), (table.LevelExperience(14), table.GetTotalLevelByLevelRange(4, 7), table.GetTotalLevelByLevelRange(7, 4)));
+        Assert.Equal(20, table.LevelExperience(14));
+        Assert.Equal((40, 0), (table.GetTotalLevelByLevelRange(4, 7), table.GetTotalLevelByLevelRange(7, 4)));
     }
 
     [Fact]
@@ -36,7 +41,8 @@ public class TableLookupTests
         using var game = Driver.Empty();
         var (inside, outside) = (Path.Combine(game.DataFolder, "old.assetbundle"), game.DataFolder + "-neighbour");
         Array.ForEach([inside, outside], path => File.WriteAllText(path, ""));
-        var update = new UpdateConfig { version = "0.1", updateAsset = [outside, "../" + Path.GetFileName(outside), "gone", "old.assetbundle"] };
+        List<string> names = [outside, "../" + Path.GetFileName(outside), "gone", "old.assetbundle"];
+        var update = new UpdateConfig { version = "0.1", updateAsset = names };
         var callbacks = 0;
 
         update.DOUpdate(() => callbacks++);

@@ -38,10 +38,12 @@ public sealed class TableRulesTests : IDisposable
         Assert.All(rows, row =>
         {
             Assert.InRange(row.level, 1, GameLevelConfig.Get().MaxLevel());
-            Assert.All([0, 1, 2, 9], sold => Assert.InRange(AnimalSellConfig.GetConfig().GetPrice((int)row.animal, sold), 1, row.coins - 1));
+            Assert.All([0, 1, 2, 9], sold =>
+                Assert.InRange(AnimalSellConfig.GetConfig().GetPrice((int)row.animal, sold), 1, row.coins - 1));
             Assert.True(row.maxCoins >= row.coins);
         });
-        Assert.All(Enumerable.Range(1, GameLevelConfig.Get().MaxLevel()), level => Assert.True(GameLevelConfig.Get().LevelExperience(level) > 0));
+        Assert.All(Enumerable.Range(1, GameLevelConfig.Get().MaxLevel()), level =>
+            Assert.True(GameLevelConfig.Get().LevelExperience(level) > 0));
     }
 
     [Fact]

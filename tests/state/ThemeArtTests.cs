@@ -45,7 +45,8 @@ public sealed class ThemeArtTests : IDisposable
         var red = Pick(Bg_Type.Card_Bg, Photo(SKColors.Red))[0].Texture;
         var blue = Pick(Bg_Type.Card_Bg, Photo(SKColors.Blue))[0].Texture;
 
-        Assert.Equal([Color.FromBytes(255, 0, 0, 255), Color.FromBytes(0, 0, 255, 255)], new[] { red, blue }.Select(back => back.GetPixel(100, 100)));
+        Assert.Equal(Color.FromBytes(255, 0, 0, 255), red.GetPixel(100, 100));
+        Assert.Equal(Color.FromBytes(0, 0, 255, 255), blue.GetPixel(100, 100));
         Assert.Equal(["PickCardImage.png"], PhotoFiles().Keys);
     }
 

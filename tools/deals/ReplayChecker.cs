@@ -14,7 +14,11 @@ public sealed class ReplayChecker
     {
         this.drawCount = drawCount;
         recyclesLeft = recycles;
-        piles = [[], [], [], [], [], Lay(0, 23), Lay(51, 51), Lay(50, 49), Lay(48, 46), Lay(45, 42), Lay(41, 37), Lay(36, 31), Lay(30, 24)];
+        piles =
+        [
+            [], [], [], [], [], Lay(0, 23),
+            Lay(51, 51), Lay(50, 49), Lay(48, 46), Lay(45, 42), Lay(41, 37), Lay(36, 31), Lay(30, 24),
+        ];
 
         List<(int, bool)> Lay(int bottom, int top) =>
         [

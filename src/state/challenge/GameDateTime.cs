@@ -16,5 +16,6 @@ public sealed record GameDateTime
     public bool IsNull => (year, month, day) == (0, 0, 0);
 
     /// <summary>Whether the calendar has such a day.</summary>
-    internal bool Exists => year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month);
+    internal bool Exists =>
+        year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month);
 }

@@ -31,7 +31,8 @@ public sealed partial class SolitaireConfig
     {
         try
         {
-            return new FileInfo(path) is { Exists: true, Length: > 0 and <= LargestImageFile } ? File.ReadAllBytes(path).ToSprite() : null;
+            var usable = new FileInfo(path) is { Exists: true, Length: > 0 and <= LargestImageFile };
+            return usable ? File.ReadAllBytes(path).ToSprite() : null;
         }
         catch (Exception error) when (AtomicFile.IsDiskFailure(error))
         {
