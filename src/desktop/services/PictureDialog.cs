@@ -34,7 +34,7 @@ internal static unsafe class PictureDialog
     {
         var filter = (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
         filter->name = (byte*)Marshal.StringToCoTaskMemUTF8("PNG, JPEG, WebP");
-        filter->pattern = (byte*)Marshal.StringToCoTaskMemUTF8("png;jpg;jpeg;webp;PNG;JPG;JPEG");
+        filter->pattern = (byte*)Marshal.StringToCoTaskMemUTF8("png;jpg;jpeg;webp");
         return filter;
     }
 }
