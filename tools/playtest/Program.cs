@@ -16,6 +16,9 @@ try
             var faults = new Gallery(command.Run, folder).Run(string.Concat(only));
             foreach (var fault in faults) Console.Error.WriteLine(fault);
             return faults.Count == 0 ? 0 : 1;
+        case ["bench"]:
+            Bench.Run(command.Run, Console.Out);
+            return 0;
         default:
             Console.Error.WriteLine("The verbs are described in docs/testing.md.");
             return 2;
