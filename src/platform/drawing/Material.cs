@@ -23,6 +23,8 @@ public sealed class Material(Shader shader)
     private SKShader? built;
     private (Rect, Texture?, float) builtFor;
 
+    internal ShadedPicture Picture { get; } = new();
+
     public void Set(string name, float value) => Store(name, [value]);
 
     public void Set(string name, Vector4 value) => Store(name, [value.X, value.Y, value.Z, value.W]);
@@ -53,7 +55,8 @@ public sealed class Material(Shader shader)
         (values["rect"], values["time"], textures["image"]) = ([rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y], [time], image);
 
         using var uniforms = new SKRuntimeEffectUniforms(shader.Effect);
-        foreach (var name in shader.Effect.Uniforms.Where(values.ContainsKey)) uniforms[name] = values[name] is [var single] ? single : (SKRuntimeEffectUniform)values[name];
+        foreach (var name in shader.Effect.Uniforms.Where(values.ContainsKey))
+            uniforms[name] = values[name] is [var single] ? single : (SKRuntimeEffectUniform)values[name];
         using var children = new SKRuntimeEffectChildren(shader.Effect);
         foreach (var name in shader.Effect.Children) children[name] = Over(rect, textures.GetValueOrDefault(name), frame);
 

@@ -9,6 +9,8 @@ public record struct Vertex(Vector2 Position, Color Color, Vector2 Uv = default)
 public sealed class Mesh
 {
     private SKVertices? built;
+    private SKImage? skinnedWith;
+    private SKShader? skin;
 
     public List<Vertex> Vertices { get; } = [];
 
@@ -38,6 +40,16 @@ public sealed class Mesh
     public void AddQuad(Rect rect, Color color) => AddQuad(
         new(rect.Min, color, new(0, 0)), new(new(rect.Min.X, rect.Max.Y), color, new(0, 1)),
         new(rect.Max, color, new(1, 1)), new(new(rect.Max.X, rect.Min.Y), color, new(1, 0)));
+
+    /// <summary>A picture laid over the texture coordinates.</summary>
+    internal SKShader Skin(SKImage image)
+    {
+        if (image == skinnedWith) return skin!;
+        skin?.Dispose();
+        skinnedWith = image;
+        var placement = SKMatrix.CreateScale(1f / image.Width, 1f / image.Height);
+        return skin = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, placement);
+    }
 
     internal SKVertices ToSkia() => built ??= SKVertices.CreateCopy(
         SKVertexMode.Triangles,

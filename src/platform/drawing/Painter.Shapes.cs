@@ -13,7 +13,10 @@ public sealed partial class Painter
     public void Fill(Rect rect, Color color)
     {
         Brush(Color.White).Color = color.WithAlpha(color.A * alpha).ToSkia();
+        // Only turned edges are smoothed: upright ones would leave seams between neighbours.
+        paint.IsAntialias = toWindow.M12 != 0;
         canvas.DrawRect(ToSkia(rect), paint);
+        paint.IsAntialias = false;
     }
 
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
@@ -56,16 +59,21 @@ public sealed partial class Painter
     public void DrawMesh(Mesh mesh, Sprite? sprite = null)
     {
         if (mesh.Indices.Count == 0) return;
-        var image = sprite == null ? null : RasterOf(sprite, PixelsPerUnit);
-        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, SKMatrix.CreateScale(1f / image.Width, 1f / image.Height));
-        Brush(Color.White).Shader = shader;
+        Brush(Color.White).Shader = sprite == null ? null : mesh.Skin(RasterOf(sprite, PixelsPerUnit));
         canvas.DrawVertices(mesh.ToSkia(), SKBlendMode.Modulate, paint);
         paint.Shader = null;
     }
 
     public void DrawMaterial(Material material, Sprite? sprite, Rect rect, Color tint)
     {
-        Brush(tint).Shader = material.ShaderFor(rect, sprite?.Texture, frame);
+        if (rect.Width <= 0 || rect.Height <= 0) return;
+        var shader = material.ShaderFor(rect, sprite?.Texture, frame);
+        if (canvas.Context == null)
+        {
+            DrawRaster(material.Picture.Of(shader, rect, IsAtRest ? PixelsPerUnit : Coarse(PixelsPerUnit)), rect, tint);
+            return;
+        }
+        Brush(tint).Shader = shader;
         canvas.DrawRect(ToSkia(rect), paint);
         paint.Shader = null;
     }

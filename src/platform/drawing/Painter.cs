@@ -47,12 +47,13 @@ public sealed partial class Painter
         canvas.RestoreToCount(saved);
     }
 
-    private void Draw(Graphic graphic, float groupAlpha)
+    private void Draw(Graphic graphic, float groupAlpha, bool asStencil = false)
     {
         Enter(graphic.Node);
         (alpha, additive) = (groupAlpha, graphic.Additive);
         if (toWindow.GetDeterminant() == 0) return;
-        IsAtRest = toWindow is { M12: 0, M21: 0 } && (graphic.LastDrawnAt ?? toWindow) == toWindow;
+        // A stencil's graphic may have been drawn here already in this very frame, which says nothing about rest.
+        IsAtRest = !asStencil && toWindow is { M12: 0, M21: 0 } && (graphic.LastDrawnAt ?? toWindow) == toWindow;
         graphic.LastDrawnAt = toWindow;
         Engine.Guard((graphic, painter: this), static call => call.graphic.Draw(call.painter));
     }
@@ -84,7 +85,7 @@ public sealed partial class Painter
         if (mask.UseGraphic)
         {
             canvas.SaveLayer(stencil);
-            if (mask.Node.Graphic is { } shape) Draw(shape, 1);
+            if (mask.Node.Graphic is { } shape) Draw(shape, 1, asStencil: true);
             canvas.Restore();
             canvas.Restore();
         }

@@ -67,6 +67,14 @@ public class ImageTests : SceneTest
     }
 
     [Fact]
+    public void AShaderOverTheWholeScreenIsSharpOnceItRests()
+    {
+        var veil = Show(new Sprite(Paint(1, (_, _) => White)), Screen.Size);
+        veil.Material = new Material(new Shader("half4 main(float2 at) { return half4(step(100, at.x), 0, 0, 1); }"));
+        AssertPixels((99, 0, Black), (101, 0, Red));
+    }
+
+    [Fact]
     public void OneSpriteAtManySizesIsResampledOnlyOnce()
     {
         var sprite = new Sprite(Paint(200, (_, _) => Red));
