@@ -6,6 +6,8 @@ public sealed partial class GameData
 
     private static readonly PerEngine<GameData?> Current = new();
 
+    private readonly Signal saving = new();
+
     /// <summary>The running game's record, read from the save on first use.</summary>
     public static GameData CurrentGameData
     {
@@ -16,9 +18,15 @@ public sealed partial class GameData
     /// <summary>Stores the record and writes it to disk.</summary>
     public void Save()
     {
+        saving.Invoke();
         MyStateManager.SetString(StorageKey, RecordJson.Write(this));
         _ChallengeData.Save();
     }
+
+    /// <summary>The listener runs before every save, to bring up to date what it keeps outside the record.</summary>
+    public void AddSavingListener(Action listener) => saving.Add(listener);
+
+    public void RemoveSavingListener(Action listener) => saving.Remove(listener);
 
     private static GameData Load()
     {

@@ -16,9 +16,12 @@ public sealed class StatisticsData
     /// <summary>Stores the statistics and writes them to disk.</summary>
     public static void Save()
     {
-        VelmoraHelper.SetData(StorageKey, Get());
+        Store();
         VelmoraHelper.SaveData();
     }
+
+    /// <summary>Stores the statistics, to reach the disk in one piece with whatever is saved next.</summary>
+    public static void Store() => VelmoraHelper.SetData(StorageKey, Get());
 
     /// <summary>Starts again from zero; the stored statistics stay until the next save.</summary>
     public static void Clear() => Current.Value = new StatisticsData();

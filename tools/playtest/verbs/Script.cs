@@ -33,6 +33,7 @@ public static class Script
             case ["hold", .. var path, var seconds]: game.Hold(string.Join(' ', path), Number(seconds)); break;
             case ["until", var screen]: game.UntilScreen(screen); break;
             case ["back"]: game.Back(); break;
+            case ["win"]: game.Win(); break;
             case ["clock", var minutes]: game.MoveClock(TimeSpan.FromMinutes(Number(minutes))); break;
             case ["pause"]: game.Pause(); break;
             case ["resume"]: game.Resume(); break;
