@@ -4,6 +4,9 @@ namespace Corvalen.Game;
 public sealed partial class GameControl
 {
     public bool isHintEffectShow;
+    public float _AUTO_HINT_TIME = 15, Auto_Hint_Time = 15;
+
+    private static void StepHints() { }
 
     public void Poker_Hint(bool automatic) { }
 

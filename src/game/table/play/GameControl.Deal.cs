@@ -19,6 +19,14 @@ public sealed partial class GameControl
         nextStage = DelayDo(DealStepSeconds, DealEffect);
     }
 
+    /// <param name="byPlayCount">Help sooner in the first two games.</param>
+    private void SetAutoHintDelay(bool byPlayCount) => Auto_Hint_Time = _AUTO_HINT_TIME = (byPlayCount, Game.PlayCount) switch
+    {
+        (true, 0) => 2,
+        (true, 1) => 7,
+        _ => 15,
+    };
+
     private void ResetPokerStack() => poker_Stack_List.ForEach(slot => slot.child_index = Card.None);
 
     private void ResetPokerState()

@@ -90,7 +90,7 @@ public sealed partial class GameControl : BaseScene
     {
         if (!IsDealt) return;
         if (Game.gameState is GameState.Gaming or GameState.AutomaticCollectPoker) RunClock();
-        if (IsInPlay) WatchForHints();
+        if (IsInPlay) StepHints();
         if (Game.gameState == GameState.Gaming && (piano_sound_time -= Time.Delta) <= 0) RestartPiano();
     }
 
