@@ -19,6 +19,8 @@ public sealed class ApiHelper : SingletonBehaviour<ApiHelper>
     public static string PathCombine(params string?[] paths) =>
         string.Join('/', paths.Where(part => !string.IsNullOrEmpty(part)).Select(part => part!.Replace('\\', '/').Trim('/')));
 
+    internal bool IsInFlight(string callKey) => runningApiCall.Contains(callKey);
+
     /// <param name="identity">The call key; by default the address and the command.</param>
     public void HttpGet(string? apiUrl, int? cmd, string? identity, byte[]? protoBytes, ApiCallback? callback)
     {

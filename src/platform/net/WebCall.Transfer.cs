@@ -44,7 +44,7 @@ public sealed partial class WebCall
         await Receive(response.Content, sink);
         if (sink is MemoryStream memory) Data = memory.ToArray();
         if (sink is FileStream file) file.Flush(flushToDisk: true);
-        progress = 1;
+        if (Error == null) progress = 1;
     }
 
     private async Task Receive(HttpContent content, Stream sink)
@@ -57,7 +57,7 @@ public sealed partial class WebCall
             cancel.CancelAfter(Timeout);
             await sink.WriteAsync(buffer.AsMemory(0, count), cancel.Token);
             if (sink is MemoryStream { Length: > MostBytesInMemory }) throw new IOException("The answer is too large");
-            if (content.Headers.ContentLength is > 0 and { } length) progress = (float)sink.Position / length;
+            if (Error == null && content.Headers.ContentLength is > 0 and { } length) progress = (float)sink.Position / length;
         }
     }
 

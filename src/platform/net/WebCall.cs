@@ -40,7 +40,7 @@ public sealed partial class WebCall(string url, string method = "GET")
     public byte[] Data { get; private set; } = [];
     public string Text => Encoding.UTF8.GetString(Data).TrimStart('\uFEFF');
 
-    /// <summary>The fraction of the body that has arrived.</summary>
+    /// <summary>The fraction of the body that has arrived; an error page does not count.</summary>
     public float Progress => progress;
 
     public static bool IsWebAddress(string? address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
