@@ -83,10 +83,11 @@ public sealed partial class Driver : IDisposable
     }
 
     /// <summary>Quits and starts again on the same data folder.</summary>
-    public void Restart()
+    public void Restart(Action? whileClosed = null)
     {
         Engine.Dispose();
         ThrowOnProblems();
+        whileClosed?.Invoke();
         Start(Engine.Viewport.WindowSize);
     }
 

@@ -42,6 +42,16 @@ public sealed partial class Driver
         UntilCardsRest();
     }
 
+    /// <summary>Carries a card to where it would lie on a pile, and does not let go.</summary>
+    public void HoldCardOver(Poker card, int pile)
+    {
+        var (from, to) = (GripOf(card), GripOf(Table.TopOf(pile)) + new Vector2(20, -90));
+        Engine.Input.PointerDown(InWindow(from));
+        Engine.Input.PointerMove(InWindow(Vector2.Lerp(from, to, 0.5f)));
+        Engine.Input.PointerMove(InWindow(to));
+        Step();
+    }
+
     public void UntilCardsRest() => Until(() => GameControl.gameControl is not { } table || (table.move_Count == 0 && table.poker_List.TrueForAll(card => card.IsStill)));
 
     /// <summary>A point on the strip of a card that shows in a column.</summary>

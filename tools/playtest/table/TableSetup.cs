@@ -11,6 +11,10 @@ public static class TableSetup
     /// <summary>One tap from the win: the king of diamonds lies alone in the first column.</summary>
     public static void NearlyWon(GameData game) => Lay(game, foundations: "KS KH KC QD", columns: ["KD"]);
 
+    /// <summary>The last column as long as one can get: six cards down and thirteen up.</summary>
+    public static void LongestColumn(GameData game) =>
+        Lay(game, waste: "4D 9C JD", columns: ["KD", "", "5d 7C", "8D", "", "qc TC", "2c 3c 4c 5c 6c 8c KS QH JS TH 9S 8H 7S 6H 5S 4H 3S 2H AS"]);
+
     /// <param name="foundations">The top card of each.</param>
     /// <param name="stock">Its top cards; all that are named nowhere lie beneath them.</param>
     public static void Lay(GameData game, string foundations = "", string waste = "", string stock = "", params string[] columns)
