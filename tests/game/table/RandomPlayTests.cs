@@ -7,13 +7,13 @@ public sealed class RandomPlayTests
     private enum Act { Draw, Tap, Drag, LegalMove, Undo, Wand, Hold, Resize, Restart }
 
     private static readonly Gen<(Act Act, int Pick, int Frames)> Step = Gen.Select(
-        Gen.FrequencyConst((12, Act.Draw), (4, Act.Tap), (3, Act.Drag), (10, Act.LegalMove), (6, Act.Undo), (1, Act.Wand), (1, Act.Hold), (1, Act.Resize), (1, Act.Restart)),
-        Gen.Int[0, 999], Gen.OneOfConst(0, 1, 3, 6, 8, 8));
+        Gen.Frequency((12, Act.Draw), (4, Act.Tap), (3, Act.Drag), (10, Act.LegalMove), (6, Act.Undo), (1, Act.Wand), (1, Act.Hold), (1, Act.Resize), (1, Act.Restart)),
+        Gen.Int[0, 999], Gen.OneOf(0, 1, 3, 6, 8, 8));
 
     /// <summary>The player does not wait for the cards: each step may come in the middle of the one before.</summary>
     [Fact]
     public void TheTableStaysSoundSurvivesRestartsAndCanBeUndoneToItsStart() =>
-        Gen.Select(Gen.Int[1, 9999], Gen.Enum<Draw_Card_Type>(), Gen.OneOfConst(GameType.Random_Game, GameType.Vegas_Game), Step.Array[100, 200])
+        Gen.Select(Gen.Int[1, 9999], Gen.Enum<Draw_Card_Type>(), Gen.OneOf(GameType.Random_Game, GameType.Vegas_Game), Step.Array[100, 200])
             .Sample(Play, iter: 12, threads: 2);
 
     private static void Play(int seed, Draw_Card_Type draw, GameType type, (Act Act, int Pick, int Frames)[] steps)

@@ -46,7 +46,7 @@ public sealed class SavedTableTests : TableTest
             LayQueen(save);
             save.recordStep.Add(new() { poker_index = card, poker_move_old_index = oldPile });
         });
-        Assert.Equal(("5c QH", kept), (game.PileText(Column1), game.Table.ToolBar.revoke_Button.Interactable));
+        Assert.Equal(("5c KS QH", kept), (game.PileText(Column1), game.Table.ToolBar.revoke_Button.Interactable));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class SavedTableTests : TableTest
             game.Restart();
         }
         game.OpenTable();
-        Assert.Equal("5c QH", game.PileText(Column1));
+        Assert.Equal("5c KS QH", game.PileText(Column1));
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class SavedTableTests : TableTest
             (save.gameState, save.gameType, save.WinCount, save._HomeData.top_ten_innings) = (GameState.Send, type, 20, HomeData.OpeningDeals);
         });
         var library = type == GameType.Winning_Game ? SolutionConfig.GetSolutionConfig() : SolutionConfig.GetDailyConfig();
-        Assert.Contains(library.datas, deal => deal.cards.SequenceEqual(game.Table.poker_List.Select(card => card.index)));
+        Assert.Contains(library.datas, deal => SolutionData.Parse(deal)!.cards.SequenceEqual(game.Table.poker_List.Select(card => card.index)));
     }
 
     [Theory]
@@ -110,5 +110,5 @@ public sealed class SavedTableTests : TableTest
         Assert.Equal((next, GameState.Ready, winsToBook, winsToBook), (Record.gameType, Record.gameState, stats.VictoryGameCount, stats.GameCount));
     }
 
-    private static void LayQueen(GameData save) => TableSetup.Lay(save, columns: ["5c QH"]);
+    private static void LayQueen(GameData save) => TableSetup.Lay(save, columns: ["5c KS QH"]);
 }

@@ -9,6 +9,8 @@ public sealed partial class Driver
     /// <summary>On a stage: opens the table with the saved game, or a new one, and waits until it is dealt.</summary>
     public GameControl OpenTable()
     {
+        var loading = LoaderHelper.Get().StartRoutine(SolutionConfig.InitSolutionConfig());
+        Until(() => !loading.IsRunning);
         MySceneManager.Get().Navigation<GameControl>("PlayScene").InitGame(true);
         Until(() => Table.IsDealt);
         Step();

@@ -63,6 +63,7 @@ public sealed partial class GameControl
     private void Hang(Poker card, Vector2 offset)
     {
         card.EndShake();
+        card.shadow.SetActive(false);
         card.Node.SetParent(Beneath(card).Node);
         card.Node.ResetPose();
         card.Node.LocalPosition = offset;

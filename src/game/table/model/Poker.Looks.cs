@@ -13,6 +13,17 @@ public sealed partial class Poker
     /// <summary>The card's body, or its back.</summary>
     public Image background_image = null!;
 
+    /// <summary>Shown while the card is in the player's hand.</summary>
+    public Node shadow = null!;
+
+    /// <summary>Shows a shadow under the card and the run that it carries.</summary>
+    public void CastShadow(Card lastOfRun)
+    {
+        var runLength = -Node.ToLocal(lastOfRun.Node.Position).Y;
+        shadow.Size = shadow.Need<Image>().Sprite!.Size + new Vector2(0, runLength);
+        shadow.SetActive(true);
+    }
+
     /// <summary>Repaints the side that is up.</summary>
     public void Set_Poker_Face_Texture()
     {

@@ -48,6 +48,7 @@ public sealed partial class GameControl
         if (card == grabbedEarly && Can_Click_Poker() && JudgeIsCanDrag(card))
         {
             Lift(card);
+            card.CastShadow(GetLast_Child_Obj(card));
             (drag_object, grabbedEarly, isDragingPoker, drag_Poker_Init_Position) = (card, null, true, card.Node.Position);
         }
         if (card == drag_object) card.Node.Position = drag_Poker_Init_Position + press.WorldPosition - Screen.ToWorld(press.PressPosition);
