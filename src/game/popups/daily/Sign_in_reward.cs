@@ -1,0 +1,3 @@
+namespace Corvalen.Game;
+
+public sealed partial class Sign_in_reward : BaseScene; // PENDING

@@ -1,0 +1,6 @@
+namespace Corvalen.Game;
+
+public sealed partial class WheelScene : BaseScene
+{
+    public void OnStart() { } // PENDING
+}
