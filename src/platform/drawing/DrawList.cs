@@ -37,7 +37,7 @@ internal sealed class DrawList
         var inner = screen.Grown(-0.005f);
         for (var i = Items.Count - 1; i >= 0; i--)
         {
-            var (graphic, _, alpha, clip) = Items[i];
+            var (graphic, _, alpha, clip, _) = Items[i];
             if (alpha < 1 || clip >= 0 || !graphic.IsOpaque || graphic.Node.WorldMatrix.M12 != 0) continue;
             if (graphic.Node.WorldRect.Intersect(inner) == inner) return i;
         }
@@ -58,11 +58,12 @@ internal sealed class DrawList
             state.Alpha = group.Alpha * (group.IgnoreParentGroups ? 1 : state.Alpha);
             state.Blocks = group.BlocksPointer && (group.IgnoreParentGroups || state.Blocks);
         }
+        state.Grey |= node.Button is { Interactable: false, GreysWhenOff: true };
 
         var mask = node.Mask is { Enabled: true } enabled ? enabled : null;
         if (node.Graphic is { Enabled: true } graphic && IsWanted(graphic, mask, state))
         {
-            unsorted.Add(new Item(graphic, state.Order, state.Alpha, state.Clip));
+            unsorted.Add(new Item(graphic, state.Order, state.Alpha, state.Clip, state.Grey));
             if (!orders.Contains(state.Order)) orders.Add(state.Order);
         }
         if (mask != null)
@@ -79,9 +80,9 @@ internal sealed class DrawList
             && state.Visible.Overlaps(graphic.Bounds.Bounds(graphic.Node.WorldMatrix));
 
     /// <param name="Clip">The innermost mask, as an index into <see cref="Clips"/>, or -1.</param>
-    public readonly record struct Item(Graphic Graphic, long Order, float Alpha, int Clip);
+    public readonly record struct Item(Graphic Graphic, long Order, float Alpha, int Clip, bool Grey);
 
     public readonly record struct Clip(Mask Mask, int Outer);
 
-    private record struct Inherited(long Order, float Alpha, int Clip, Rect Visible, bool TakesInput, bool Blocks);
+    private record struct Inherited(long Order, float Alpha, int Clip, Rect Visible, bool TakesInput, bool Blocks, bool Grey = false);
 }

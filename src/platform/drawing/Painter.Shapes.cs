@@ -6,6 +6,15 @@ public sealed partial class Painter
 {
     private const int MostTints = 256;
 
+    /// <summary>Brightness alone, paler and a little warm, like the kit's grey button.</summary>
+    private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
+    [
+        0.19f, 0.38f, 0.07f, 0, 0.27f,
+        0.19f, 0.38f, 0.07f, 0, 0.24f,
+        0.19f, 0.38f, 0.07f, 0, 0.21f,
+        0, 0, 0, 1, 0,
+    ]);
+
     private readonly SKPaint paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private bool isTinted;
@@ -116,8 +125,9 @@ public sealed partial class Painter
     private SKPaint Brush(Color tint)
     {
         var rgb = tint.WithAlpha(1).ToSkia();
-        if (rgb != SKColors.White || isTinted) paint.ColorFilter = rgb == SKColors.White ? null : Tint(rgb);
-        isTinted = rgb != SKColors.White;
+        var filter = grey ? Greying : rgb == SKColors.White ? null : Tint(rgb);
+        if (filter != null || isTinted) paint.ColorFilter = filter;
+        isTinted = filter != null;
         paint.Color = Color.White.WithAlpha(tint.A * alpha).ToSkia();
         paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         return paint;

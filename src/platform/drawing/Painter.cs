@@ -20,7 +20,7 @@ public sealed partial class Painter
     // Of the graphic being drawn. Skia's y points down, so its matrix takes the node's units with y flipped.
     private Matrix3x2 toWindow;
     private float alpha;
-    private bool additive;
+    private bool additive, grey;
 
     /// <summary>The graphic lies upright where it lay a frame ago, so it is worth matching it to whole pixels.</summary>
     internal bool IsAtRest { get; private set; }
@@ -41,6 +41,7 @@ public sealed partial class Painter
         {
             var item = list.Items[i];
             OpenClip(list, item.Clip);
+            grey = item.Grey;
             Draw(item.Graphic, item.Alpha);
         }
         OpenClip(list, -1);

@@ -25,7 +25,7 @@ public sealed class EventSystem : Component
         targets.Collect(Node.Engine.RootNodes, Node.Engine.Viewport.WorldRect, forPointer: true);
         for (var i = targets.Items.Count - 1; i >= 0; i--)
         {
-            var (graphic, _, _, clip) = targets.Items[i];
+            var (graphic, _, _, clip, _) = targets.Items[i];
             if (!graphic.Node.ContainsScreenPoint(point, graphic.PointerMargin)) continue;
             while (clip >= 0 && targets.Clips[clip].Mask.Node.ContainsScreenPoint(point)) clip = targets.Clips[clip].Outer;
             if (clip < 0 && (graphic.Get<IPointerFilter>()?.Takes(point) ?? true)) return graphic.Node;

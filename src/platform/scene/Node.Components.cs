@@ -7,6 +7,7 @@ public sealed partial class Node
     public IReadOnlyList<Component> Components => components;
 
     // Drawing asks every node for these in every frame.
+    internal Button? Button { get; private set; }
     internal Canvas? Canvas { get; private set; }
     internal CanvasGroup? Group { get; private set; }
     internal Graphic? Graphic { get; private set; }
@@ -59,7 +60,7 @@ public sealed partial class Node
 
     private void NoteComponents()
     {
-        (Canvas, Group, Graphic, Mask) = (Get<Canvas>(), Get<CanvasGroup>(), Get<Graphic>(), Get<Mask>());
+        (Button, Canvas, Group, Graphic, Mask) = (Get<Button>(), Get<Canvas>(), Get<CanvasGroup>(), Get<Graphic>(), Get<Mask>());
         Invalidate();
     }
 }

@@ -24,6 +24,9 @@ public sealed class Button : Control
 {
     public Signal OnClick { get; } = new();
 
+    /// <summary>While it is not interactable, the button and all on it are drawn without colour.</summary>
+    public bool GreysWhenOff { get; set; } = true;
+
     public override bool Handles(PointerKind kind) => kind == PointerKind.Click;
 
     protected override void Operate(PointerKind kind, PointerEvent press) => OnClick.Invoke();

@@ -6,7 +6,7 @@ public sealed partial class GameData
     public const int Card_Bg_Won_Count = 10;
     public const int Desktop_Bg_Won_Count = 4;
 
-    private const int DailyAdCount = 20;
+    public const int DailyAdCount = 20;
     private const int VegasRecycles = 2;
 
     /// <summary>The day for which the daily counters were last refreshed.</summary>

@@ -1,17 +1,69 @@
 namespace Corvalen.Game;
 
-// PENDING aids: a stand-in.
+/// <summary>The score, time and moves bar. Every change of the score and of the move count goes through it.</summary>
 public sealed class TipInformationManage : Component
 {
-    public void UpdateAllUI() { }
+    private const int PenaltySeconds = 30, WandGuideMove = 10;
 
-    public void UpdateScoreUI() { }
+    public Text time_text = null!;
+    public LocalizationText score_text = null!;
+    public LocalizationText step_text = null!;
 
-    public void UpdateGameTimeUI() { }
+    private int shownSeconds = -1;
 
-    public void AutoReduceScoreAccordingToTime() { }
+    private static GameData Game => GameData.CurrentGameData;
 
-    public void SetGameScore(int score) => GameData.CurrentGameData.score = Math.Max(0, GameData.CurrentGameData.score + score);
+    public void UpdateAllUI()
+    {
+        UpdateScoreUI();
+        UpdateGameStepUI();
+        UpdateGameTimeUI();
+    }
 
-    public void SetGameStep() => GameData.CurrentGameData.gameStepNumber++;
+    /// <summary>Shows the Vegas money, or the score, which this keeps from falling below nothing.</summary>
+    public void UpdateScoreUI()
+    {
+        var money = Game.Vegas_Cumulative_Score;
+        if (Game.gameType == GameType.Vegas_Game) score_text.SetText(money < 0 ? $"-${-money}" : $"${money}");
+        else score_text.SetText(Game.score = Math.Max(Game.score, 0));
+    }
+
+    public void UpdateGameStepUI() => step_text.SetText(Game.gameStepNumber);
+
+    public void UpdateGameTimeUI()
+    {
+        if (shownSeconds == (int)Game.gameTime) return;
+        shownSeconds = (int)Game.gameTime;
+        time_text.Value = GameConfig.FloatToTimeStringNotHour(Game.gameTime);
+    }
+
+    /// <summary>Adds to the score.</summary>
+    public void SetGameScore(int score)
+    {
+        Game.score += score;
+        UpdateScoreUI();
+    }
+
+    /// <summary>Counts a move.</summary>
+    public void SetGameStep()
+    {
+        Game.gameStepNumber++;
+        // The guide ends with a tap on the wand, so it cannot begin in a game that is already decided.
+        if (!Game._HomeData.magic_store_guide && Game is { gameStepNumber: >= WandGuideMove, gameState: GameState.Ready or GameState.Gaming })
+        {
+            Game._HomeData.magic_store_guide = true;
+            Engine.Current.Find<Dibu>()?.MagicGuide();
+        }
+        UpdateGameStepUI();
+    }
+
+    /// <summary>Takes one time penalty when one is due.</summary>
+    public void AutoReduceScoreAccordingToTime()
+    {
+        if (Game.timeReduceScoreCount >= (int)Game.gameTime / PenaltySeconds) return;
+        SetGameScore(Game.gameType == GameType.Vegas_Game ? 0 : -GameConfig.score_Base_Value);
+        Game.timeReduceScoreCount++;
+    }
+
+    protected override void OnFirstFrame() => UpdateAllUI();
 }

@@ -89,7 +89,7 @@ public sealed partial class GameControl
         IsDealt = true;
         GameConfig.SetGameState(GameState.Ready);
         var helpIsDue = !GameConfig.is_tip_help_part && Game.is_tip_help_count > 0;
-        if (helpIsDue && !is_show_sign_in) OpenHelp();
+        if (helpIsDue && !is_show_sign_in) MySceneManager.Get().Popup<Help_Part_Pop>("Help_Part_Pop.prefab");
         is_show_sign_in = false;
     }
 }

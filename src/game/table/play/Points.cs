@@ -15,6 +15,9 @@ public static class Points
         _ => 0,
     };
 
+    /// <summary>What a card earns that the wand or auto-complete sends to its foundation.</summary>
+    public static int ForCollecting(int card, int from) => Piles.IsColumn(from) && Rules.RankOf(card) != Rules.King ? 2 * Unit : 3 * Unit;
+
     /// <summary>A game won within its first second counts as having taken one.</summary>
     public static int TimeBonus(float seconds) => (int)(600000 / MathF.Max(seconds, 1));
 }

@@ -55,7 +55,7 @@ public sealed partial class GameControl : BaseScene
     /// <summary>The back key.</summary>
     public void Esc()
     {
-        if (IsDealt && !ToolBar.is_guide) ToolBar.New_Game_Click();
+        if (!isOfferWaiting) ToolBar.New_Game_Click();
     }
 
     /// <summary>Saves the table as it closes, and hands its pooled objects back.</summary>

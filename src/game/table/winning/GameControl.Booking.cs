@@ -34,8 +34,9 @@ public sealed partial class GameControl
     /// <summary>A game without a move was never played: it is not booked, and its stake comes back.</summary>
     private static void SettleAbandonedGame()
     {
-        if (Game.gameStepNumber > 0 && !Game.IsRecordStatsData) Book(won: false);
-        else if (Game.gameStepNumber <= 0 && IsVegas) Game.Vegas_Cumulative_Score += VegasStake;
+        if (Game.IsRecordStatsData) return;
+        if (Game.gameStepNumber > 0) Book(won: false);
+        else if (IsVegas) Game.Vegas_Cumulative_Score += VegasStake;
     }
 
     private static void Book(bool won)

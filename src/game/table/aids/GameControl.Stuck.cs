@@ -1,0 +1,42 @@
+namespace Corvalen.Game;
+
+// A player with no move left is offered the wand, or the same cards again.
+public sealed partial class GameControl
+{
+    private const float OfferDelay = 0.9f, WandDelayWhenStuck = 0.8f, WandDelayAfterHint = 0.5f;
+
+    /// <summary>The table takes neither presses nor the back key while the offer, or the wand chosen in it, is on its way.</summary>
+    private bool isOfferWaiting;
+
+    /// <summary>Makes the offer when no useful move is left, once for each time that the player gets stuck.</summary>
+    public void Check_Poker_Hint()
+    {
+        if (!IsInPlay) return;
+        var stuck = SearchHints().Count == 0;
+        if (stuck && !Game.NoMovesHint) WaitForOffer(OfferDelay, () => OfferWayOut(WandDelayWhenStuck));
+        Game.NoMovesHint = stuck;
+    }
+
+    private void OfferWayOut(float wandDelay) => MySceneManager.Get().Popup<WatchVideoScene>("WatchVideoAdScene.prefab").OnStartMagic(
+        "UI_hint", "end_tips", "end_usemagic", "ReplayGame",
+        () => WaitForOffer(wandDelay, UseOfferedWand),
+        () => NewGame(true, Game.gameType));
+
+    private void UseOfferedWand() => SpendWand(failed: () => ShowMessage(null), used: () =>
+    {
+        Game.NoMovesHint = false;
+        Check_Poker_Hint();
+    });
+
+    private void WaitForOffer(float seconds, Action next)
+    {
+        isOfferWaiting = true;
+        canvas.SetRaycaster(false);
+        DelayDo(seconds, () =>
+        {
+            isOfferWaiting = false;
+            canvas.SetRaycaster(true);
+            next();
+        });
+    }
+}
