@@ -19,6 +19,10 @@ public sealed partial class HomeData
         static BoxReward Gold() => new(BoxRewardType.gold, Chance.Range(10, 16), 0);
     }
 
+    /// <summary>Whether the prize is the first box's face or the second's back, which a guide goes on to show.</summary>
+    public static bool IsGuidedTheme(BoxReward prize) =>
+        (prize.reward_type, prize.index) is (BoxRewardType.card_face, FirstBoxFace) or (BoxRewardType.card_back, SecondBoxBack);
+
     /// <summary>Pays the stars for the box just opened; <paramref name="is_theme"/> says that it held a face or a back.</summary>
     public void SaveBoxOpen(bool is_theme)
     {
