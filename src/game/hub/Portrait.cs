@@ -13,12 +13,6 @@ public static class Portrait
         portrait.At("kuang").SetActive(isAnimal);
         holder.SetActive(isAnimal);
         holder.DestroyChildren();
-        if (!isAnimal) return;
-
-        var row = AnimalConfig.Get().animalLevels[avatar];
-        var model = LoaderHelper.Spawn($"Animals/{row.animal}", holder);
-        model.At("Handler").SetActive(false);
-        model.LocalPosition = row.avatar_position;
-        model.Scale = new(row.is_flip ? -row.avatar_scale : row.avatar_scale, row.avatar_scale);
+        if (isAnimal) AnimalFigure.Avatar(holder, AnimalConfig.Get().animalLevels[avatar]);
     }
 }

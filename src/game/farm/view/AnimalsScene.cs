@@ -71,14 +71,15 @@ public sealed class AnimalsScene : BaseScene
     }
 
     /// <summary>Builds the current farm afresh, in place of any build under way. A change of farm needs no call.</summary>
-    public void SetImage()
+    /// <param name="newestFliesIn">Leaves out the farm's newest animal, which the caller is about to fly in.</param>
+    public void SetImage(bool newestFliesIn = false)
     {
         build?.Stop();
         (shown, IsBuilt) = (Current, false);
         animals.ForEach(animal => ObjectPoolHelper.Get().CollectObject(animal));
         animals = [];
         GameConfig.ClearFarm();
-        build = StartRoutine(Build(ArtIndex));
+        build = StartRoutine(Build(ArtIndex, newestFliesIn));
     }
 
     /// <summary>Flies in the animal that was last added to the current farm.</summary>
@@ -99,7 +100,7 @@ public sealed class AnimalsScene : BaseScene
         if (!ShowsCurrentFarm) SetImage();
     }
 
-    private IEnumerator Build(int art)
+    private IEnumerator Build(int art, bool newestFliesIn)
     {
         var backdrop = $"Assets/Builds/building{art}/bg{art}_pre";
         if (LoaderHelper.Get().FindAsset<Template>(backdrop) == null)
@@ -111,7 +112,7 @@ public sealed class AnimalsScene : BaseScene
         var holder = root.At("bg_root");
         holder.DestroyChildren();
         LoaderHelper.Spawn(backdrop, holder);
-        yield return GameConfig.CreatAnimal(play_mode: true, AnimalRoot, made => animals.InsertRange(0, made));
+        yield return GameConfig.CreatAnimal(play_mode: true, AnimalRoot, made => animals.InsertRange(0, made), newestFliesIn);
         IsBuilt = true;
     }
 

@@ -18,7 +18,7 @@ public static partial class GameConfig
 
     /// <summary>A routine that builds the current farm, one thing a frame, and hands over its animals.</summary>
     /// <param name="play_mode">Without it there is no hammer and the animals ignore touches.</param>
-    public static IEnumerator CreatAnimal(bool play_mode, Node parentTF, Action<List<Node>>? callback)
+    public static IEnumerator CreatAnimal(bool play_mode, Node parentTF, Action<List<Node>>? callback, bool newestFliesIn = false)
     {
         ClearFarm();
         List<Node> made = [];
@@ -26,7 +26,7 @@ public static partial class GameConfig
         if (!home.IsOneColor() && home.Current_Farm is { } farm)
         {
             // An animal that is acquired during the build flies in by itself.
-            var residents = farm.animals.ToArray();
+            var residents = farm.animals.SkipLast(newestFliesIn ? 1 : 0).ToArray();
             var path = LoaderHelper.Spawn($"FarmPath/Farm_{farm.index}_Path", parentTF);
             FarmPath.Value = path;
             path.SendToBack();

@@ -44,12 +44,12 @@ public sealed partial class Home
         AudioManager.GetSound().Play("button_sound");
         var prizes = Player.GetBoxReward();
         home_scene.GuidedTheme = prizes.Find(HomeData.IsGuidedTheme);
-        // PENDING rewards: MySceneManager.Get().Popup<GiftBoxRewardScene>("GiftBoxRewardScene", SceneEffects.ScaleFadeInEffect).OnStart(prizes, null);
+        MySceneManager.Get().Popup<GiftBoxRewardScene>("GiftBoxRewardScene", SceneEffects.ScaleFadeInEffect).OnStart(prizes, null);
     }
 
     internal static void OpenSignIn()
     {
-        // PENDING rewards: if (HomeScene.RequireDate()) MySceneManager.Get().Popup<Sign_in_reward>("Sign_in_reward");
+        if (HomeScene.RequireDate()) MySceneManager.Get().Popup<Sign_in_reward>("Sign_in_reward");
     }
 
     protected override void OnFrame()
@@ -77,17 +77,24 @@ public sealed partial class Home
 
     private void WatchForCoins()
     {
-        // PENDING shell: video, then home_scene.AddCoins(AD_Coins)
+        var ads = GoogleAdHelper.Get();
+        if (ads.IsVideoAdReady()) ads.ShowRewardVideo(Pay);
+        else WatchVideoScene.ShowNoVideo();
+
+        void Pay(bool watched)
+        {
+            if (watched) home_scene.AddCoins(AD_Coins);
+        }
     }
 
     private static void OpenWheel()
     {
-        // PENDING rewards: if (DailyRules.WheelWait(Player, Now) <= TimeSpan.Zero) MySceneManager.Get().Popup<WheelScene>("WheelScene").OnStart();
+        if (DailyRules.WheelWait(Player, Now) <= TimeSpan.Zero) MySceneManager.Get().Popup<WheelScene>("WheelScene").OnStart();
     }
 
     private void OpenJar()
     {
         if (Player.star_num >= HomeScene.StarsNeeded) open_box();
-        // PENDING rewards: else MySceneManager.Get().Popup<star_chest>("star_chest").OnStart();
+        else MySceneManager.Get().Popup<star_chest>("star_chest").OnStart();
     }
 }

@@ -39,8 +39,7 @@ public sealed partial class Home
     {
         DeleteProgress();
         var price = AnimalSellConfig.GetConfig().GetPrice((int)type, Player.GetDeletionAnimalNum(type));
-        // PENDING shell: MySceneManager.Get().Popup<WatchVideoScene>("WatchVideoAdScene").OnStartSellMessage("sell_title", "sell_1", "sell_button", Sell, price, AnimalConfig.Get().GetAnimalConfig(type)!, cancelled);
-        _ = (Action)Sell;
+        WatchVideoScene.Open().OnStartSellMessage("sell_title", "sell_1", "sell_button", Sell, price, AnimalConfig.Get().GetAnimalConfig(type)!, cancelled);
 
         void Sell()
         {

@@ -43,10 +43,7 @@ public sealed partial class Home : CVHome
     public void CollectAnimal() => Tweens.Kill(Tip);
 
     /// <summary>Flies the current farm's newest animal in.</summary>
-    public void AddAnimal()
-    {
-        // PENDING farm: GameConfig.AddAnimal(Node, animals, top_tf);
-    }
+    public void AddAnimal() => GameConfig.AddAnimal(Node, animals, top_tf);
 
     /// <summary>Hears that the background has changed. The page draws none, so there is nothing to do.</summary>
     public void SetImage() { }
@@ -58,10 +55,8 @@ public sealed partial class Home : CVHome
     }
 
     /// <summary>Asks whether to quit.</summary>
-    public void exit_game()
-    {
-        // PENDING shell: quit prompt
-    }
+    public void exit_game() =>
+        WatchVideoScene.Open().OnStartMessage("Quitgame_title", "Quitgame1", "Quitgame_button", Engine.Current.Host.Quit, has_second_button: true);
 
     private void SetShown(bool shown)
     {

@@ -4,7 +4,7 @@ public sealed partial class HomeScene
 {
     private const int GuideOrder = 11;
 
-    // PENDING farm: private HomeAnimal shop = null!;
+    private HomeAnimal shop => rootTF.Need<HomeAnimal>("Animal");
     // PENDING themes: private HomeCard cardPicker = null!;
 
     /// <summary>The face or back in the gift box opened last, when it is one of the two that a guide shows off.</summary>
@@ -32,10 +32,30 @@ public sealed partial class HomeScene
         }));
     }
 
-    private void GuideToShop()
+    private void GuideToShop() => Spotlight(animal_button, down: false, () =>
     {
-        // PENDING farm: shop guide
-        is_guide_time = false;
+        var list = shop.Node.Need<ScrollView>("Store");
+        list.Vertical = false;
+        AfterPause(1, () => Spotlight(shop.fisrt_button!, down: true, () =>
+        {
+            list.Vertical = true;
+            AfterPause(0.5f, () => Spotlight(shop.buy_animal_button!, down: true, AfterFirstPurchase));
+        }));
+    });
+
+    private void AfterFirstPurchase()
+    {
+        // The shop sets this unless it has refused the purchase.
+        if (!Record.HadGuide)
+        {
+            is_guide_time = false;
+            return;
+        }
+        AfterPause(4.5f, () =>
+        {
+            // If the animal filled the farm, the farm's own guide has taken over.
+            if (rootTF.Parent!.GetInChildren<Guide>() == null) Spotlight(home_button, down: false);
+        });
     }
 
     private void GuideToStarJar() => Spotlight(star_btn, down: true).SetParent(star_guid);
@@ -61,8 +81,7 @@ public sealed partial class HomeScene
 
     private Node Spotlight(Button target, bool down, Action? next = null)
     {
-        // PENDING shell: var spotlight = GameConfig.CreatGuide(target, down, next);
-        var spotlight = new Node("Guide", rootTF);
+        var spotlight = GameConfig.CreatGuide(target, down, next);
         guide_layer(spotlight);
         return spotlight;
     }

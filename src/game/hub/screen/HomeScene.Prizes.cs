@@ -3,7 +3,7 @@ namespace Corvalen.Game;
 // How prizes arrive. Except for an animal, whoever gives a prize has booked it already.
 public sealed partial class HomeScene
 {
-    private const int CoinPrize = 0, WandPrize = 1;
+    private const int FirstSignInAnimalRow = 2, LastSignInAnimalRow = 6;
 
     /// <summary>Flies a magic wand to the bottom bar.</summary>
     public void AddMagic(Action? done = null)
@@ -18,41 +18,55 @@ public sealed partial class HomeScene
     }
 
     /// <summary>The arrival of the wheel's prize.</summary>
-    // PENDING rewards: the first parameter is MiniGame_Reward one_reward
-    public void Whellfresh(int wheel_type, int card_back_index)
+    public void Whellfresh(MiniGame_Reward one_reward, int card_back_index)
     {
         var release = HoldInput();
-        if (wheel_type == WandPrize) AddMagic(release);
-        else if (wheel_type == CoinPrize) UpdateCoins(_ => ShowAdSoon());
+        if (one_reward.wheel_type == MiniGame_Reward.Wands) AddMagic(release);
+        else if (one_reward.wheel_type == MiniGame_Reward.Coins) UpdateCoins(_ => ShowAdSoon());
         else FlyToCardTab("Hub/card_back", FileCacheConfig.Get().GetCard(card_back_index), release);
 
         void ShowAdSoon()
         {
             release();
-            // PENDING shell: DelayDo(1.5f, () => GoogleAdHelper.Get().ShowInterstitialAd());
+            DelayDo(1.5f, () => GoogleAdHelper.Get().ShowInterstitialAd());
         }
     }
 
     /// <summary>Books the animal of a sign-in day for the current farm, and flies it in.</summary>
-    public void SignAddAnimal(int sign_index)
-    {
-        if (BookSignInAnimal(sign_index)) home_sub.AddAnimal();
-    }
+    public void SignAddAnimal(int sign_index) => WelcomeAnimal(BookSignInAnimal(sign_index, Player.currentFarmIndex));
 
     /// <summary>Books the animal of a sign-in day for another farm, goes there behind a curtain, and flies it in.</summary>
     public void SignAddAnimChangeTheme(int sign_index, int max_index)
     {
-        // PENDING shell, farm: curtain, rebuild without the newest animal
-        Player.SetBackGround(max_index);
-        SignAddAnimal(sign_index);
+        var placed = BookSignInAnimal(sign_index, max_index);
+        var (view, release) = (AnimalsScene.Get(), HoldInput());
+        ThemeLoading.Sweep(rootTF, ChangeFarm, () => DelayDo(Wait.Until(() => view.IsBuilt), release + (() => WelcomeAnimal(placed))));
+
+        void ChangeFarm()
+        {
+            Player.SetBackGround(max_index);
+            view.SetImage(newestFliesIn: placed);
+            home_sub.SetImage();
+        }
     }
 
-    private static bool BookSignInAnimal(int day)
+    /// <returns>Whether the animal found room.</returns>
+    private static bool BookSignInAnimal(int day, int farm)
     {
-        var row = AnimalConfig.Get().animalLevels[day == HomeData.SignInDays ? 6 : 2];
-        Player.need_creat_ani = Player.AddAnimal(row.animal);
-        GameData.CurrentGameData.Save();
-        return Player.need_creat_ani;
+        var row = AnimalConfig.Get().animalLevels[day == HomeData.SignInDays ? LastSignInAnimalRow : FirstSignInAnimalRow];
+        // Animals are only ever added to the current farm.
+        var current = Player.currentFarmIndex;
+        Player.UpdatecurrentFarmIndex(farm);
+        var placed = Player.AddAnimal(row.animal);
+        Player.UpdatecurrentFarmIndex(current);
+        Record.Save();
+        return placed;
+    }
+
+    private void WelcomeAnimal(bool placed)
+    {
+        Player.need_creat_ani = placed;
+        home_sub.AddAnimal();
     }
 
     private void FlyToCardTab(string template, string art, Action done)

@@ -44,8 +44,8 @@ public sealed partial class HomeScene
     {
         var guided = Record.HadGuide;
         Action next = guided || Player.level < ShopGuideLevel ? () => ShowNewCrown(PromptWhatIsDue) : GuideToShop;
-        // PENDING farm: if (Player.NeedShowAnimalUnLock()) MySceneManager.Get().Popup<LevelScene>("LevelScene").OnStart(true, !guided, next); else
-        next();
+        if (Player.NeedShowAnimalUnLock()) MySceneManager.Get().Popup<LevelScene>("LevelScene").OnStart(true, !guided, next);
+        else next();
     }
 
     private void PromptWhatIsDue(bool crownShown)
@@ -59,7 +59,7 @@ public sealed partial class HomeScene
     private void PromptSignIn()
     {
         var clock = ServerHelper.Get();
-        // PENDING rewards: if (clock.IsConnect && !DailyRules.SignedInOn(Player, clock.Now)) Home.OpenSignIn();
+        if (clock.IsConnect && !DailyRules.SignedInOn(Player, clock.Now)) Home.OpenSignIn();
         is_guide_time = false;
         LogHelper.LogWarning("ShowSign----");
     }

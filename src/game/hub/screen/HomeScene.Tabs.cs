@@ -79,7 +79,7 @@ public sealed partial class HomeScene
     internal static bool RequireDate()
     {
         if (ServerHelper.Get().IsConnect) return true;
-        // PENDING shell: message "Sorry_Title", "Wrong_Network"
+        WatchVideoScene.ShowNoNetwork();
         return false;
     }
 

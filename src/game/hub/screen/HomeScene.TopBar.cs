@@ -63,8 +63,8 @@ public sealed partial class HomeScene
     private void OnLevelClicked()
     {
         home_sub.DeleteProgress();
-        // PENDING farm: if (AnimalConfig.Get().animalLevels.Exists(row => row.level > Player.level)) MySceneManager.Get().Popup<LevelScene>("LevelScene").OnStart(false, false, null);
-        // PENDING shell: else message "", "unlock_all_animal"
+        if (AnimalConfig.Get().animalLevels.Exists(row => row.level > Player.level)) MySceneManager.Get().Popup<LevelScene>("LevelScene").OnStart(false, false, null);
+        else WatchVideoScene.ShowMessage("", "unlock_all_animal");
     }
 
     private void BindAvatar()

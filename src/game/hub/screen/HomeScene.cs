@@ -86,7 +86,7 @@ public sealed partial class HomeScene : BaseScene
     {
         home_sub = Register<Home>(SubScene.Home, "Home");
         // PENDING farm: farm_sub = Register<HomeFarm>(SubScene.Farm, "Farm");
-        // PENDING farm: shop = Register<HomeAnimal>(SubScene.Animal, "Animal");
+        // PENDING farm: Register<HomeAnimal>(SubScene.Animal, "Animal");
         // PENDING themes: challenge_sub = Register<HomeChallenge>(SubScene.Challenge, "Challenge");
         // PENDING themes: cardPicker = Register<HomeCard>(SubScene.Card, "Cards");
         Register<CVHome>(SubScene.Farm, "Farm");

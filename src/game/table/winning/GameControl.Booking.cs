@@ -32,7 +32,7 @@ public sealed partial class GameControl
     }
 
     /// <summary>A game without a move was never played: it is not booked, and its stake comes back.</summary>
-    private static void SettleAbandonedGame()
+    internal static void SettleAbandonedGame()
     {
         if (Game.IsRecordStatsData) return;
         if (Game.gameStepNumber > 0) Book(won: false);
