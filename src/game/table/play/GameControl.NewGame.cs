@@ -39,7 +39,7 @@ public sealed partial class GameControl
         ResetPokerState();
         check_is_show_sign_in(dealPoker: false, not_judge: true);
         CreateGame();
-        // PENDING table: GoogleAdHelper.Get().ShowInterstitialAd();
+        GoogleAdHelper.Get().ShowInterstitialAd();
         ArrangeForHand();
     }
 

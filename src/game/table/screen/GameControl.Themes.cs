@@ -22,7 +22,9 @@ public sealed partial class GameControl
     /// <summary>Coins appear on the table and fly to <see cref="new_button"/>.</summary>
     public void PlayCoinAnim()
     {
-        // PENDING table: the hub's coin burst
+        canvas.SetRaycaster(false);
+        CoinBurst.Fly(canvas.Node, new_button).OnComplete(() => canvas.SetRaycaster(true));
+        HomeData.Get().UpdateDeforeAddCoins();
     }
 
     /// <summary>Lays the built-in settings canvas over the table, in a build that has one.</summary>

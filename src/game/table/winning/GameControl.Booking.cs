@@ -31,12 +31,13 @@ public sealed partial class GameControl
         stats.VegasCumulativeHighestScore = Math.Max(stats.VegasCumulativeHighestScore, Game.Vegas_Cumulative_Score);
     }
 
-    /// <summary>A game without a move was never played: it is not booked, and its stake comes back.</summary>
-    internal static void SettleAbandonedGame()
+    /// <summary>Books a game that is given up, once. One without a move was never played: only its stake comes back.</summary>
+    public static void SettleAbandonedGame()
     {
         if (Game.IsRecordStatsData) return;
         if (Game.gameStepNumber > 0) Book(won: false);
         else if (IsVegas) Game.Vegas_Cumulative_Score += VegasStake;
+        Game.IsRecordStatsData = true;
     }
 
     private static void Book(bool won)

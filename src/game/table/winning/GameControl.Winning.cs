@@ -46,9 +46,20 @@ public sealed partial class GameControl
             PaintBackground();
         }
 
+        var background = Background_Image.Sprite;
+        var toHub = () => ReturnToHub(background);
         canvas.SetRaycaster(false);
-        // PENDING table: GameWinPop, the interstitial and the way to the hub
-        _ = WinsWithoutAds;
+        MySceneManager.Get().Navigation<GameWinPop>("GameWinPopup.prefab", SceneEffects.NoneEffect).OnStart(toHub, toHub);
+        if (home.top_ten_innings > WinsWithoutAds) GoogleAdHelper.Get().ShowInterstitialAd();
+    }
+
+    private static void ReturnToHub(Sprite? background)
+    {
+        Engine.Current.Assets.FreeUnused();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        AnimalsScene.Get().SaveHome(true);
+        MySceneManager.Get().Navigation<HomeScene>("HomeScene.prefab", SceneEffects.HomeInEffect, SceneEffects.ColorFadeOutEffect)
+            .OnStart(background, true).GuideFunc();
     }
 
     private IEnumerator Celebrate()
