@@ -21,6 +21,8 @@ public sealed partial class AnimalAni
 
     private float real_selecting_timer => Time.RealElapsed - selected_timer;
 
+    private static Home? HomePage => HomeScene.scene?.home_sub;
+
     private void Listen(bool mutual)
     {
         var handler = Node.Need<UIHandler>("Handler");
@@ -36,7 +38,7 @@ public sealed partial class AnimalAni
 
     private void Press()
     {
-        // PENDING hub: DeleteProgress
+        HomePage?.DeleteProgress();
         if (!do_chi) DeleteMove();
         (in_selected, is_end, selected_timer) = (true, false, Time.RealElapsed);
     }
@@ -46,12 +48,12 @@ public sealed partial class AnimalAni
         if (!in_selected || is_end || real_selecting_timer < RingAppears || !HomeData.Get().had_show_farm_guide) return;
         var fill = (real_selecting_timer - RingAppears) / (RingFull - RingAppears);
         is_end = fill > 1;
-        // PENDING hub: CreatProgress
+        HomePage?.CreatProgress(Node, current_animal.animal, fill, () => animalManager.RemovePoint(Node));
     }
 
     private void Release()
     {
-        // PENDING hub: DeleteProgress
+        if (in_selected) HomePage?.DeleteProgress();
         in_selected = false;
     }
 

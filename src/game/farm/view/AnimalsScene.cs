@@ -34,9 +34,6 @@ public sealed class AnimalsScene : BaseScene
     /// <summary>False from a change of farm until the next frame.</summary>
     internal bool ShowsCurrentFarm => shown == Current;
 
-    /// <summary>The farm whose art is shown; plain backgrounds and the player's photo borrow the first farm's.</summary>
-    internal static int ArtIndex => Math.Max(HomeData.Get().currentFarmIndex, HomeData.FirstFarm);
-
     private static (HomeData, int) Current => (HomeData.Get(), HomeData.Get().currentFarmIndex);
 
     private Node AnimalRoot => root.At("animal_root");
@@ -79,7 +76,7 @@ public sealed class AnimalsScene : BaseScene
         animals.ForEach(animal => ObjectPoolHelper.Get().CollectObject(animal));
         animals = [];
         GameConfig.ClearFarm();
-        build = StartRoutine(Build(ArtIndex, newestFliesIn));
+        build = StartRoutine(Build(Bundles.FarmWithArt(shown.Farm), newestFliesIn));
     }
 
     /// <summary>Flies in the animal that was last added to the current farm.</summary>
@@ -106,7 +103,7 @@ public sealed class AnimalsScene : BaseScene
         if (LoaderHelper.Get().FindAsset<Template>(backdrop) == null)
         {
             var loaded = false;
-            LoaderHelper.Get().LoadBundles([$"building{art}.assetbundle"], () => loaded = true);
+            LoaderHelper.Get().LoadBundles([Bundles.OfFarm(art)], () => loaded = true);
             yield return Wait.Until(() => loaded);
         }
         var holder = root.At("bg_root");

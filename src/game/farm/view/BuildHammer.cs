@@ -18,7 +18,11 @@ public sealed class BuildHammer : Component
 
     public void Offer()
     {
-        // PENDING hub
+        if (HomeScene.scene is not { } hub) return;
+        LogHelper.Log($"chuizi-----:{hub.canvas.IsRaycaster()}  {hub.is_guide_time}");
+        if (!hub.IsIdle || MySceneManager.Get().TopScene != hub) return;
+        hub.home_sub.DeleteProgress();
+        MySceneManager.Get().Popup<BuidingTipScene>("BuidingTipScene").OnStart(Build);
     }
 
     private void HangOverNext()
@@ -40,7 +44,7 @@ public sealed class BuildHammer : Component
         var effect = LoaderHelper.Spawn("effect_chuizi", Node.Parent);
         effect.LocalPosition = Node.LocalPosition;
         AudioManager.GetSound().Play("build_success.mp3");
-        HubAccess.SetInput(false);
+        var release = HomeScene.scene?.HoldInput();
         // On the view's time, so that the input comes back even if the farm is rebuilt meanwhile.
         Tweens.After(AnimalsScene.Get(), BuildSeconds, () =>
         {
@@ -51,7 +55,7 @@ public sealed class BuildHammer : Component
                 HangOverNext();
             }
             effect.Need<BuildEffect>().Clear();
-            HubAccess.SetInput(true);
+            release?.Invoke();
         });
     }
 }

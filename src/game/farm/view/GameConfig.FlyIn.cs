@@ -15,8 +15,12 @@ public static partial class GameConfig
         // A view that has yet to be built for this farm will find the animal in the record.
         var flies = home.need_creat_ani && view.ShowsCurrentFarm && farmEdge != null;
         home.need_creat_ani = false;
-        HubAccess.SetInput(!flies);
-        if (!flies) return;
+        var release = HomeScene.scene?.HoldInput();
+        if (!flies)
+        {
+            release?.Invoke();
+            return;
+        }
 
         var (farm, manager) = (home.Current_Farm!, farmEdge!.Need<AnimalManager>());
         var (animal, row) = Settle(farm.animals[^1], manager);
@@ -33,8 +37,8 @@ public static partial class GameConfig
         Tweens.After(view, FlyInSeconds, () =>
         {
             if (animal.IsAlive()) animal.Land().OnStart(manager, row, mutual: true);
-            HubAccess.SetInput(true);
-            if (guides) FarmGuide.Start();
+            release?.Invoke();
+            if (guides) HomeScene.scene?.farm_sub.BeginGuide();
         });
     }
 

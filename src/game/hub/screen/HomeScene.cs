@@ -7,7 +7,7 @@ public sealed partial class HomeScene : BaseScene
 
     public Node topTF = null!;
     public Home home_sub = null!;
-    // PENDING farm: public HomeFarm farm_sub = null!;
+    public HomeFarm farm_sub = null!;
 
     /// <summary>The table background chosen last.</summary>
     public Sprite? backSprite;
@@ -85,12 +85,10 @@ public sealed partial class HomeScene : BaseScene
     private void BindPages()
     {
         home_sub = Register<Home>(SubScene.Home, "Home");
-        // PENDING farm: farm_sub = Register<HomeFarm>(SubScene.Farm, "Farm");
-        // PENDING farm: Register<HomeAnimal>(SubScene.Animal, "Animal");
+        farm_sub = Register<HomeFarm>(SubScene.Farm, "Farm");
+        Register<HomeAnimal>(SubScene.Animal, "Animal");
         // PENDING themes: challenge_sub = Register<HomeChallenge>(SubScene.Challenge, "Challenge");
         // PENDING themes: cardPicker = Register<HomeCard>(SubScene.Card, "Cards");
-        Register<CVHome>(SubScene.Farm, "Farm");
-        Register<CVHome>(SubScene.Animal, "Animal");
         Register<CVHome>(SubScene.Challenge, "Challenge");
         Register<CVHome>(SubScene.Card, "Cards");
     }

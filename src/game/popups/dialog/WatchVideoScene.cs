@@ -30,6 +30,24 @@ public sealed partial class WatchVideoScene : BaseScene
     /// <summary>Tells the player that a daily feature is off because the date is not confirmed.</summary>
     public static WatchVideoScene ShowNoNetwork(Action? dismissed = null) => ShowMessage("Sorry_Title", "Wrong_Network", dismissed);
 
+    /// <summary>Offers a player who is short of coins some for a video.</summary>
+    /// <param name="pay">Runs when the video has been watched to its end.</param>
+    public static WatchVideoScene OfferCoins(Action pay)
+    {
+        var dialog = Open();
+        dialog.OnStartMessage("Free Coin_title", "Watch_ad_hint", "Free Coin_button", dialog.CloseThen(Watch), has_second_button: true, is_show_coin: true);
+        return dialog;
+
+        void Watch()
+        {
+            if (!GoogleAdHelper.Get().IsVideoAdReady()) ShowNoVideo(title_key: "UI_hint");
+            else GoogleAdHelper.Get().ShowRewardVideo(earned =>
+            {
+                if (earned) pay();
+            });
+        }
+    }
+
     public void Close() => MySceneManager.Get().Close(this);
 
     private Action CloseThen(Action? next) => () =>
