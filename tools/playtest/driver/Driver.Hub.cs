@@ -14,7 +14,12 @@ public sealed partial class Driver
     public HomeScene OpenHub()
     {
         GameTimer.Get();
-        GoogleAdHelper.Get().Initialize();
+        var ads = GoogleAdHelper.Get();
+        ads.Initialize();
+        Until(() => ads.rewardedUnit != null);
+        Wait(1);
+        // The app-open ad belongs to the start-up that is skipped here.
+        ads.openAppUnit?.DestoryAd();
         AnimalsScene.Get().SaveHome(true);
         MySceneManager.Get().Navigation<HomeScene>("HomeScene").OnStart(null, is_end: false);
         Until(() => AnimalsScene.Get().IsBuilt);
