@@ -15,8 +15,8 @@ public static class TableSetup
     public static void LongestColumn(GameData game) =>
         Lay(game, waste: "4D 9C JD", columns: ["KD", "", "5d 7C", "8D", "", "qc TC", "2c 3c 4c 5c 6c 8c KS QH JS TH 9S 8H 7S 6H 5S 4H 3S 2H AS"]);
 
-    /// <summary>No useful move is left, but the wand would find the jack of spades.</summary>
-    public static void Stuck(GameData game) => Lay(game, foundations: "TS KH KC KD", columns: ["js ks QS"]);
+    /// <summary>No useful move is left, and it takes two wands to make one.</summary>
+    public static void Stuck(GameData game) => Lay(game, foundations: "8S KH KC KD", columns: ["9s ts qs ks JS"]);
 
     /// <param name="foundations">The top card of each.</param>
     /// <param name="stock">Its top cards; all that are named nowhere lie beneath them.</param>

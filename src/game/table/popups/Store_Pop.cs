@@ -75,7 +75,7 @@ public sealed class Store_Pop : BaseScene
         else if (!clicked)
         {
             clicked = true;
-            WatchVideoScene.ShowNoVideo().When(SceneState.Closing, () => clicked = false);
+            WatchVideoScene.ShowNoVideo(dismissed: () => clicked = false);
         }
     }
 }
