@@ -62,11 +62,11 @@ public sealed class NewGameCanvas : DealPopup
         Close();
         canvas.SetRaycaster(false);
         AnimalsScene.Get().SaveHome(true);
-        // PENDING hub: MySceneManager.Get().Navigation<HomeScene>("HomeScene.prefab", SceneEffects.HomeInEffect, delay: LeaveDelay, action: () =>
-        // PENDING hub: {
-        // PENDING hub:     var hub = (HomeScene)MySceneManager.Get().TopScene!;
-        // PENDING hub:     hub.OnStart(null, false);
-        // PENDING hub:     hub.GuideFunc();
-        // PENDING hub: });
+        MySceneManager.Get().Navigation<HomeScene>("HomeScene.prefab", SceneEffects.HomeInEffect, delay: LeaveDelay, action: () =>
+        {
+            var hub = (HomeScene)MySceneManager.Get().TopScene!;
+            hub.OnStart(null, false);
+            hub.GuideFunc();
+        });
     }
 }

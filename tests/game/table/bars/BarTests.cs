@@ -17,7 +17,7 @@ public sealed class BarTests : TableTest
         });
         Assert.Equal((shownScore, shownTime), (game.TextOf("Score/Value"), game.TextOf("Time/Value")));
         Assert.Equal((int)Record.gameTime / 30, Record.timeReduceScoreCount);
-        Assert.Equal(type == GameType.Vegas_Game ? score : int.Parse(shownScore), Record.score);
+        Assert.Equal(type == GameType.Vegas_Game ? $"{score}" : shownScore, $"{Record.score}");
     }
 
     [Theory]

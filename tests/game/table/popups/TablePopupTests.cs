@@ -29,6 +29,27 @@ public sealed class TablePopupTests : TableTest
     }
 
     [Theory]
+    [InlineData(GameType.Random_Game, 30, 0)]
+    [InlineData(GameType.Vegas_Game, 30, -52)]
+    [InlineData(GameType.Vegas_Game, 0, -52)]
+    public void AChallengeLeftForTheFarmIsNeitherResumedNorSettledAsAnotherGame(GameType before, int moves, int purse)
+    {
+        Open(save =>
+        {
+            TableSetup.LongestColumn(save);
+            (save.gameType, save.beforeChallengeType, save.gameStepNumber) = (GameType.Challenge_Game, before, moves);
+        });
+        game.Back();
+        game.TapWhenReady("ContentLayout/Home");
+        game.Until(() => game.TopScreen is HomeScene { IsAtRest: true });
+
+        Reopen();
+        var statistics = StatisticsData.Get();
+        Assert.Equal((before, 24, purse), (Record.gameType, game.Table.CardsOf(Piles.Stock).Count(), Record.Vegas_Cumulative_Score));
+        Assert.Equal((0, 0), (statistics._OneCardStats.GameCount, statistics._VegasModeStats.GameCount));
+    }
+
+    [Theory]
     [InlineData("NewGame", Draw_Card_Type.Three_Card, Draw_Card_Type.Three_Card)]
     [InlineData("Continue", Draw_Card_Type.Three_Card, Draw_Card_Type.One_Card)]
     [InlineData("CloseButton", Draw_Card_Type.One_Card, Draw_Card_Type.One_Card)]
@@ -77,7 +98,7 @@ public sealed class TablePopupTests : TableTest
             Points.ForMove(Piles.Waste, 0), Points.ForMove(Column1, 0), Points.ForMove(Piles.Waste, Column1), Points.CardTurnedUp, Points.ColumnEmptied,
             Points.Recycle, -GameConfig.score_Base_Value, Points.BackFromFoundation, Points.Undo,
         ];
-        Assert.Equal(points, game.FindAll("Row/Points").Select(label => int.Parse(label.Need<Text>().Value)));
+        Assert.Equal(points.Select(value => $"{value:+0;-0}"), game.FindAll("Row/Points").Select(label => label.Need<Text>().Value));
         game.Back();
         Assert.Equal((false, true), (game.Shows("Scoring_Rules"), game.CanTap("Next")));
     }
