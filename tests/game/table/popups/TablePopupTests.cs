@@ -67,7 +67,7 @@ public sealed class TablePopupTests : TableTest
     [Fact]
     public void TheHelpLeafsThroughItsPagesAndOpensByItselfInTwoRunsOnly()
     {
-        Open(save => save.is_tip_help_count = 2);
+        Open(save => (save.is_tip_help_count, save._HomeData.first_win) = (2, false));
         game.UntilScreen<Help_Part_Pop>();
         Assert.False(game.CanTap("Back"));
         game.Tap("Next");
