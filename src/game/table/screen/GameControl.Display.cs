@@ -44,14 +44,12 @@ public sealed partial class GameControl
 
     private void ArrangeForHand() => Node.GetInChildren<HandLayoutControl>()?.SetLeftRight();
 
-    private void ShowBars()
+    private void RefreshBars()
     {
         tipInformationManager.Node.SetActive(Game._SettingData.isTipInformation);
         tipInformationManager.UpdateAllUI();
         ArrangeForHand();
-        Set_ReFlop_Texture();
         SetGameModelText();
-        BottomHelper.UpdateBottomUI(true);
         RefreshUndoButton();
     }
 }

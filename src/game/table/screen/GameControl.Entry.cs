@@ -34,7 +34,9 @@ public sealed partial class GameControl
 
         SetAutoHintDelay(byPlayCount: true);
         Add_Poker_Listener();
-        ShowBars();
+        Set_ReFlop_Texture();
+        RefreshBars();
+        BottomHelper.UpdateBottomUI(true);
     }
 
     private void CreatePokerStack()

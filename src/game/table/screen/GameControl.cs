@@ -81,9 +81,8 @@ public sealed partial class GameControl : BaseScene
         OnEscClick = Esc;
         btn?.SetActive(false);
         RefreshHintButton();
-        RefreshUndoButton();
-        SetGameModelText();
-        ArrangeForHand();
+        // The table is in view before it has its cards.
+        RefreshBars();
     }
 
     protected override void OnFrame()
