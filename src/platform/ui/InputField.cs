@@ -25,6 +25,7 @@ public sealed class InputField : Control
 
     public bool IsEditing => Node.Engine.Input.Typist == this;
 
+    public Signal OnBeginEdit { get; } = new();
     public Signal<string> OnChanged { get; } = new();
     public Signal<string> OnEndEdit { get; } = new();
 
@@ -35,6 +36,7 @@ public sealed class InputField : Control
         if (IsEditing) return;
         Node.Engine.Input.Typist?.EndEdit();
         SetEditing(true);
+        OnBeginEdit.Invoke();
     }
 
     public void EndEdit()
