@@ -5,6 +5,9 @@ public static class PlatformTools
 {
     public const string PackageName = "com.corvalen.solitaire";
 
+    /// <summary>The operating system, as servers are told it.</summary>
+    public static string SystemName => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+
     /// <summary>Opens the game's page in the store, when services.json names one.</summary>
     public static void OnRateUs()
     {

@@ -9,5 +9,5 @@ public sealed class RateData
     /// <summary>The indices of the ticked reasons, such as "0,2".</summary>
     public string Reason = "";
 
-    public string Platform = OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+    public string Platform = PlatformTools.SystemName;
 }

@@ -24,8 +24,6 @@ public abstract class ServerFileTask<T> : NormalTask<T> where T : class
 
     private static string DeviceId => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Engine.ProductName + Environment.MachineName)), 0, 16);
 
-    private static string PlatformName => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
-
     /// <exception cref="ArgumentException">The id leads out of the data folder.</exception>
     private protected static string InDataFolder(string taskId) => FileHelper.Inside(Engine.Current.DataFolder, taskId);
 
@@ -47,7 +45,7 @@ public abstract class ServerFileTask<T> : NormalTask<T> where T : class
             {
                 ["___did"] = DeviceId,
                 ["___pid"] = installId,
-                ["___pf"] = PlatformName,
+                ["___pf"] = PlatformTools.SystemName,
                 ["___cv"] = Engine.Version,
                 ["___sv"] = "1",
                 ["___aid"] = Engine.ProductName,

@@ -28,6 +28,7 @@ internal sealed class Bakery(string repository, string fontFolder)
 
         Parallel.ForEach(bundles, bundle => Reporting(() =>
             bundle.Write(output, bundle.IsBuiltin ? [.. baked[bundle], .. texts.Files(), .. Fonts()] : [.. baked[bundle]])));
+        Reporting(CopyPages);
         if (faults.IsEmpty) ContentChecks.Run(output, texts.Keys, faults.Enqueue);
         if (faults.IsEmpty) File.WriteAllText(stampFile, stamp);
         return [.. faults.Distinct()];
@@ -41,6 +42,13 @@ internal sealed class Bakery(string repository, string fontFolder)
             : Converters.All.FirstOrDefault(converter => converter.Accepts(source)) is { } converter ? cache.Convert(source, converter)
             : [new(Path.GetFileName(source.Path), File.ReadAllBytes(source.Path))]), source.Path);
         return files;
+    }
+
+    /// <summary>A browser cannot look into a bundle, so web pages ship as loose files.</summary>
+    private void CopyPages()
+    {
+        foreach (var page in Directory.EnumerateFiles(Path.Combine(assets, "pages")))
+            AtomicFile.Write(Path.Combine(output, "pages", Path.GetFileName(page)), File.ReadAllBytes(page));
     }
 
     private void Reporting(Action work, string file = "assets")

@@ -17,7 +17,7 @@ internal sealed record BundlePlan(string Assets, string Folder, string Prefix, s
 
     public static IEnumerable<BundlePlan> All(string assets) =>
         from folder in Directory.EnumerateDirectories(assets).Select(Path.GetFileName).Order()
-        where folder is not ("parts" or "texts")
+        where folder is not ("pages" or "parts" or "texts")
         select folder == "builtin"
             ? new BundlePlan(assets, folder, "", AssetLibrary.BuiltinFile)
             : new BundlePlan(assets, folder, $"Assets/Builds/{(folder.StartsWith("card", StringComparison.Ordinal) ? "theme/" : "")}{folder}/",

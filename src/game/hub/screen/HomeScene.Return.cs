@@ -36,7 +36,11 @@ public sealed partial class HomeScene
     public static bool ShowRate()
     {
         if (Record.isPopRate || Record.WinCount is not (3 or 5 or 7)) return false;
-        // PENDING settings: RateScene.Show(() => { Record.isPopRate = true; Record.Save(); });
+        RateScene.Show(() =>
+        {
+            Record.isPopRate = true;
+            Record.Save();
+        });
         return true;
     }
 

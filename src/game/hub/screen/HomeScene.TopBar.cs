@@ -70,6 +70,7 @@ public sealed partial class HomeScene
     private void BindAvatar()
     {
         refresh_user_avatar();
-        // PENDING settings: topTF.Need<Button>("avatar").OnClick.Set(() => MySceneManager.Get().Popup<UserInfo>("UserInfo", SceneEffects.ScaleInEffect).end_action(refresh_user_avatar));
+        topTF.Need<Button>("avatar").OnClick.Set(() =>
+            MySceneManager.Get().Popup<UserInfo>("UserInfo", SceneEffects.ScaleInEffect).InitAction(refresh_user_avatar));
     }
 }

@@ -45,10 +45,25 @@ public sealed class SelectDataScene : BaseScene
         if (game.gameType == GameType.Challenge_Game) (game.gameType, game.gameState) = (game.beforeChallengeType, GameState.Send);
         MySceneManager.Get().Close();
         table.canvas.SetRaycaster(false);
-        // PENDING shell, hub: curtain
+        ThemeLoadingScene.Shut(curtain => curtain.start_anim2_end_loadab(OpenHub, HomeData.Get().currentFarmIndex), Welcome);
     }
 
     protected override void BaseStart() => action_1?.Invoke();
+
+    private static void OpenHub()
+    {
+        MySceneManager.Get().Navigation<HomeScene>("HomeScene").OnStart(null, false).canvas.SetRaycaster(false);
+        AnimalsScene.Get().SetImage();
+        AnimalsScene.Get().SaveHome(true);
+    }
+
+    private static void Welcome()
+    {
+        if (HomeScene.scene is not { } hub) return;
+        hub.is_end_join = true;
+        hub.canvas.SetRaycaster(true);
+        hub.GuideFunc();
+    }
 
     private void Summarise(string copy, HomeData home)
     {

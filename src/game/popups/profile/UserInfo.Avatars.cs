@@ -19,12 +19,8 @@ public sealed partial class UserInfo
     /// <summary>A tap on a cell.</summary>
     public void select_avatar(int index)
     {
-        if (all_lock.ElementAtOrDefault(index))
-        {
-            // PENDING shell: OnStartMessage("UI_hint", "Profileunlock", "Btn_Ok")
-            return;
-        }
-        Choose(index);
+        if (all_lock.ElementAtOrDefault(index)) WatchVideoScene.ShowMessage("UI_hint", "Profileunlock");
+        else Choose(index);
     }
 
     public void SetAvatarCell(Node cell, AnimalLevel row, int index)
@@ -40,7 +36,7 @@ public sealed partial class UserInfo
     private IEnumerator BuildGrid()
     {
         var (grid, sample) = (Node.At($"{Viewport}/content"), Node.At($"{Viewport}/avatar_sample"));
-        ShowPortrait(grid.At("default"), HomeData.DefaultAvatar);
+        Portrait.Show(grid.At("default"), HomeData.DefaultAvatar);
         refresh_ui();
         yield return null;
 
@@ -66,17 +62,5 @@ public sealed partial class UserInfo
     {
         curr_select_avatar_index = chosen - 1;
         foreach (var (index, marker) in all_avatar_select.Index()) marker.SetActive(index == chosen);
-    }
-
-    /// <summary>Layer "1" of a portrait is the default picture; an animal stands in layer "3", inside the ring "kuang".</summary>
-    private static void ShowPortrait(Node portrait, int avatar)
-    {
-        var (isAnimal, slot) = (avatar >= 0, portrait.At("3"));
-        portrait.At("1").SetActive(!isAnimal);
-        portrait.At("2").SetActive(false);
-        portrait.At("kuang").SetActive(isAnimal);
-        slot.SetActive(isAnimal);
-        foreach (var shown in slot.Children.ToList()) shown.Destroy();
-        if (isAnimal) AnimalFigure.Avatar(slot, AnimalConfig.Get().animalLevels[avatar]);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class UserInfo : BaseScene
     public void refresh_ui()
     {
         curr_select_avatar_index = Player.user_avatar;
-        ShowPortrait(Node.At($"{Panel}/touxiang"), Player.user_avatar);
+        Portrait.Show(Node.At($"{Panel}/touxiang"), Player.user_avatar);
         ShowStoredName();
         Node.Need<Text>($"{Facts}/star/Text").Value = $"{Player.star_num}";
     }

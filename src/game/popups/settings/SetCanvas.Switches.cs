@@ -33,7 +33,7 @@ public sealed partial class SetCanvas
         var vegasUnderWay = Game.gameType == GameType.Vegas_Game && Game.gameStepNumber != 0;
         if (vegasUnderWay && Settings._DrawCardType == Game.currentGameDrawCardType)
         {
-            // PENDING aids: MySceneManager.Get().Popup<VegasModeConfirmPopup>("VegasModeConfirmPopup").BaseStart(FlipDrawMode);
+            MySceneManager.Get().Popup<VegasModeConfirmPopup>("VegasModeConfirmPopup").BaseStart(FlipDrawMode);
             return;
         }
         FlipDrawMode();

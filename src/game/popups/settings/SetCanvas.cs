@@ -13,11 +13,11 @@ public sealed partial class SetCanvas : BaseScene
 
     public void Help_Btn_Click()
     {
-        // PENDING aids: When(SceneState.Closed, () => MySceneManager.Get().Popup<Help_Part_Pop>("Help_Part_Pop"));
+        When(SceneState.Closed, () => MySceneManager.Get().Popup<Help_Part_Pop>("Help_Part_Pop"));
         Close_Button_Click();
     }
 
-    public void More_Btn_Click() { } // PENDING hub: MySceneManager.Get().Popup<MoregamePanel>("MoreGamePopup");
+    public void More_Btn_Click() => MySceneManager.Get().Popup<MoregamePanel>("MoreGamePopup");
 
     /// <summary>Opens the privacy page that services.json names, else the one that ships with the game.</summary>
     public void Privacy()

@@ -22,7 +22,7 @@ public sealed partial class Dibu : DelayBehaviour
 
     public void New_Game_Click() => Open<NewGameCanvas>("NewGamePopup.prefab");
 
-    public void Set_Click() => Open<BaseScene>("SetPopup.prefab");
+    public void Set_Click() => Open<SetCanvas>("SetPopup.prefab");
 
     public void Theme_Btn_Click() => Open<BaseScene>("Cards_Pop.prefab");
 
