@@ -36,8 +36,7 @@ public sealed class SettingsRoom : IGalleryRoom
         MySceneManager.Get().Popup<SelectDataScene>("SelectDataScene").UpdateUI(new GameData { _HomeData = { level = 14, coins = 12840 } }, null);
         Shot<SelectDataScene>("save-choice");
 
-        MySceneManager.Get().Navigation<HomeScene>("HomeScene").OnStart(null, false);
-        AnimalsScene.Get().SaveHome(true);
+        game.OpenHub();
         game.TapWhenReady("TopUI/avatar");
         Shot<UserInfo>("profile");
         game.Wheel("root/Scroll View", -100);

@@ -36,7 +36,7 @@ public sealed partial class UserInfo
     private IEnumerator BuildGrid()
     {
         var (grid, sample) = (Node.At($"{Viewport}/content"), Node.At($"{Viewport}/avatar_sample"));
-        Portrait.Show(grid.At("default"), HomeData.DefaultAvatar);
+        Portrait.Show(grid.At("default"), avatar: -1);
         refresh_ui();
         yield return null;
 
