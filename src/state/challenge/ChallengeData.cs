@@ -18,6 +18,9 @@ public sealed class ChallengeData
 
     public static ChallengeData Get() => GameData.CurrentGameData._ChallengeData;
 
+    /// <summary>The record of a day, which is added if there is none.</summary>
+    public ChallengeDayData RecordOf(GameDateTime date) => challengeDay_list.FindOrAdd(day => day.datetime == date, () => new(date));
+
     /// <summary>Flushes the preferences; the record itself is stored by <see cref="GameData.Save"/>.</summary>
     public void Save() => VelmoraHelper.SaveData();
 

@@ -8,7 +8,6 @@ public sealed partial class HomeAnimal : CVHome
     private const int RevealedTogether = 3;
 
     private readonly List<Booth> boothes = [];
-    private Vector2? titleRest;
 
     /// <summary>The first booth's button, for the guide; null until that booth is built.</summary>
     public Button? fisrt_button => boothes.FirstOrDefault()?.Get<Button>();
@@ -33,7 +32,7 @@ public sealed partial class HomeAnimal : CVHome
     {
         Node.Need<SafeAreaUI>("safe_area").Refresh();
         var title = Node.At("safe_area/top");
-        Entrances.Bounce(title, titleRest ??= title.AnchoredPosition, 0.3f, 0, 50, 0);
+        Entrances.Bounce(title, from: 0, (50, 0.3f), (0, 0.3f));
         // Hidden rather than switched off, so that the list keeps its length and its scroll position.
         boothes.ForEach(booth => booth.Conceal());
         StartRoutine(enable_anim());

@@ -42,5 +42,5 @@ public sealed partial class HomeFarm
         }
     }
 
-    private static void ChooseBackground() => MySceneManager.Get().Popup<BaseScene>("ChangeBkPopup"); // PENDING themes: ChangeBkPop
+    private static void ChooseBackground() => MySceneManager.Get().Popup<ChangeBkPop>("ChangeBkPopup");
 }

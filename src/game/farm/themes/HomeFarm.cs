@@ -11,7 +11,6 @@ public sealed partial class HomeFarm : CVHome
 
     /// <summary>One for each row of the farm table.</summary>
     private readonly List<Entry> entries = [];
-    private Vector2? titleRest;
 
     private ScrollView List => Node.Need<ScrollView>("Scroll View");
 
@@ -46,7 +45,7 @@ public sealed partial class HomeFarm : CVHome
         }
         enable_anim();
         var title = Node.At("Title");
-        Entrances.Bounce(title, titleRest ??= title.AnchoredPosition, 0.2f, 100, 0, 10, 0);
+        Entrances.DropIn(title);
     }
 
     /// <summary>Skips the next entrance.</summary>

@@ -5,7 +5,7 @@ public sealed partial class HomeScene
     private const int GuideOrder = 11;
 
     private HomeAnimal shop => rootTF.Need<HomeAnimal>("Animal");
-    // PENDING themes: private HomeCard cardPicker = null!;
+    private HomeCard cardPicker = null!;
 
     /// <summary>The face or back in the gift box opened last, when it is one of the two that a guide shows off.</summary>
     public BoxReward? GuidedTheme { get; internal set; }
@@ -71,11 +71,8 @@ public sealed partial class HomeScene
             : ("Hub/card_face", catalogue.GetCardFront(theme.index));
         FlyToCardTab(template, art, HoldInput() + (() =>
         {
-            // PENDING themes: cardPicker.no_anim = true;
-            Spotlight(TabButton(SubScene.Card), down: false, () =>
-            {
-                // PENDING themes: canvas.SetRaycaster(false); cardPicker.start_guide();
-            });
+            cardPicker.no_anim = true;
+            Spotlight(TabButton(SubScene.Card), down: false, cardPicker.start_guide);
         }));
     }
 

@@ -28,7 +28,7 @@ public sealed partial class HomeScene
     public void Chanllenge_Button_Click(bool is_anim, bool is_rate)
     {
         SelectTab(SubScene.Challenge);
-        // PENDING themes: if (chanllenge_show) challenge_sub.ShowProgressAni(is_anim, is_rate);
+        if (chanllenge_show) challenge_sub.ShowProgressAni(is_anim, is_rate);
         is_guide_time = false;
     }
 

@@ -71,7 +71,7 @@ public sealed partial class HomeScene
     private bool PrepareChallenge()
     {
         chanllenge_show = RequireDate();
-        // PENDING themes: if (chanllenge_show && !challenge_sub.Inited) challenge_sub.OnStart();
+        if (chanllenge_show && !challenge_sub.Inited) challenge_sub.OnStart();
         return chanllenge_show;
     }
 

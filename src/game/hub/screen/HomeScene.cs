@@ -11,7 +11,7 @@ public sealed partial class HomeScene : BaseScene
 
     /// <summary>The table background chosen last.</summary>
     public Sprite? backSprite;
-    // PENDING themes: public HomeChallenge challenge_sub = null!;
+    public HomeChallenge challenge_sub = null!;
     public Node rootTF = null!;
 
     /// <summary>Whether the player came here from a won game.</summary>
@@ -87,10 +87,8 @@ public sealed partial class HomeScene : BaseScene
         home_sub = Register<Home>(SubScene.Home, "Home");
         farm_sub = Register<HomeFarm>(SubScene.Farm, "Farm");
         Register<HomeAnimal>(SubScene.Animal, "Animal");
-        // PENDING themes: challenge_sub = Register<HomeChallenge>(SubScene.Challenge, "Challenge");
-        // PENDING themes: cardPicker = Register<HomeCard>(SubScene.Card, "Cards");
-        Register<CVHome>(SubScene.Challenge, "Challenge");
-        Register<CVHome>(SubScene.Card, "Cards");
+        challenge_sub = Register<HomeChallenge>(SubScene.Challenge, "Challenge");
+        cardPicker = Register<HomeCard>(SubScene.Card, "Cards");
     }
 
     private T Register<T>(SubScene tab, string path) where T : CVHome
