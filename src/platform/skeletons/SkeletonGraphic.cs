@@ -29,6 +29,9 @@ public sealed class SkeletonGraphic : Graphic
     /// <summary>How fast clips play; see <see cref="GroundSpeed"/> for the rate that suits a walk.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>Plays on while game time is halted.</summary>
+    public bool Unscaled { get; set; }
+
     /// <summary>Off for a figure that is not standing on anything.</summary>
     public bool CastsShadow { get; set; } = true;
 
@@ -50,7 +53,7 @@ public sealed class SkeletonGraphic : Graphic
         if (Skeleton?.FindClip(clip) is { } found) player!.Play(found, loop);
     }
 
-    protected internal override void OnFrame() => player?.Advance(Time.Delta * Speed);
+    protected internal override void OnFrame() => player?.Advance((Unscaled ? Time.RealDelta : Time.Delta) * Speed);
 
     protected internal override void Draw(Painter painter)
     {

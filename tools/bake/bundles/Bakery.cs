@@ -21,9 +21,12 @@ internal sealed class Bakery(string repository, string fontFolder)
         var templates = new TemplateExpander(assets);
         var texts = new StringTables(Path.Combine(assets, "texts"), faults.Enqueue);
         var bundles = BundlePlan.All(assets).ToList();
+        var startup = new StartupList(assets, faults.Enqueue);
+        var builtin = bundles.Single(bundle => bundle.IsBuiltin);
         var baked = Partitioner.Create([.. bundles.SelectMany(bundle => bundle.Sources.Select(source => (bundle, source)))], loadBalance: true)
             .AsParallel().AsOrdered()
-            .SelectMany(job => Bake(job.source, cache, templates).Select(file => (job.bundle, file: job.bundle.Place(job.source, file))))
+            .SelectMany(job => Bake(job.source, cache, templates)
+                .Select(file => (bundle: startup.Contains(job.source) ? builtin : job.bundle, file: job.bundle.Place(job.source, file))))
             .ToLookup(result => result.bundle, result => result.file);
 
         Parallel.ForEach(bundles, bundle => Reporting(() =>

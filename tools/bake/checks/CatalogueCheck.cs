@@ -60,5 +60,6 @@ internal sealed class CatalogueCheck(AssetLibrary assets)
     ];
 
     private IEnumerable<string> Missing<T>(IEnumerable<string> names) where T : class =>
-        names.Where(name => !assets.Bundles.Any(bundle => bundle.PathsOf(name, typeof(T)).Any())).Select(name => $"there is no {typeof(T).Name} '{name}'");
+        names.Where(name => !assets.Bundles.Append(assets.Builtin).Any(bundle => bundle.PathsOf(name, typeof(T)).Any()))
+            .Select(name => $"there is no {typeof(T).Name} '{name}'");
 }

@@ -15,6 +15,7 @@ public sealed partial class Driver : IDisposable
     {
         (this.options, this.start) = (options ??= new(), start);
         DataFolder = options.DataFolder == null ? Directory.CreateTempSubdirectory("corvalen-").FullName : Directory.CreateDirectory(options.DataFolder).FullName;
+        if (!options.Ads) TurnAdsOff();
         clock = new ManualClock { Now = options.Now };
         Start(new(options.Width, options.Height));
     }

@@ -13,6 +13,9 @@ public sealed record RunOptions
     public int MemoryMegabytes { get; init; } = 8192;
     public float FrameSeconds { get; init; } = 1 / 60f;
 
+    /// <summary>False writes a services.json that turns every kind of ad off, unless the data folder has one already.</summary>
+    public bool Ads { get; init; } = true;
+
     /// <summary>The device's date and time at the first start.</summary>
     public DateTime Now { get; init; } = new ManualClock().Now;
 

@@ -32,6 +32,8 @@ public static class Script
             case ["drag", var from, var to]: game.Drag(game.Find(from), game.Find(to)); break;
             case ["hold", .. var path, var seconds]: game.Hold(string.Join(' ', path), Number(seconds)); break;
             case ["until", var screen]: game.UntilScreen(screen); break;
+            case ["follow"]: game.Follow(); break;
+            case ["video"]: game.WatchVideo(); break;
             case ["back"]: game.Back(); break;
             case ["win"]: game.Win(); break;
             case ["clock", var minutes]: game.MoveClock(TimeSpan.FromMinutes(Number(minutes))); break;

@@ -2,7 +2,7 @@ namespace Corvalen.Game;
 
 public sealed partial class WatchVideoScene
 {
-    private const float ModelDelay = 0.05f, ModelScale = 0.5f;
+    private const float ModelDelay = 0.05f;
 
     /// <summary>Asks whether to sell an animal. Either answer closes the dialog before its action runs.</summary>
     /// <param name="action2">Runs on a refusal, by button or back key.</param>
@@ -13,12 +13,7 @@ public sealed partial class WatchVideoScene
         OnEscClick = CloseThen(action2);
         SellRoot.FindType<Text>("coin/Text", label => label.Value = FormattableString.Invariant($"{price}"));
         SellRoot.FindType<LocalizationText>($"{Accept}/Text", label => label.SetKey(button_key));
-        SellRoot.FindType<Node>("show_root/Show/Animal", slot => DelayDo(ModelDelay, () =>
-        {
-            var model = LoaderHelper.Spawn($"Assets/Builds/local/Animals/{show_animal.animal}", slot);
-            model.LocalPosition = show_animal.show_position;
-            model.SetScale(show_animal.show_scale * ModelScale);
-        }));
+        SellRoot.FindType<Node>("show_root/Show/Animal", slot => DelayDo(ModelDelay, () => AnimalFigure.Large(slot, show_animal)));
     }
 
     /// <summary>Offers two ways on. The close button and the back key take neither.</summary>
