@@ -77,6 +77,15 @@ public sealed class MoveTests : TableTest
     }
 
     [Fact]
+    public void AFoundationCardGrabbedJustBeforeItIsCoveredStays()
+    {
+        OpenPosition();
+        game.Tap(Driver.GripOf(game.CardNamed("4H")));
+        game.Drag(Driver.GripOf(game.CardNamed("3H")), Driver.GripOf(game.CardNamed("4C")), frames: 20);
+        Assert.Equal("AH 2H 3H 4H", game.PileText(1));
+    }
+
+    [Fact]
     public void ADragThatIsCutOffPutsTheCardBack()
     {
         OpenPosition();

@@ -63,7 +63,12 @@ public sealed class TableRoom : IGalleryRoom
 
     private static void Celebrate(Gallery gallery)
     {
-        using var game = Open(gallery, TableSetup.NearlyWon);
+        using var game = Open(gallery, save =>
+        {
+            MidGame(save);
+            TableSetup.NearlyWon(save);
+            (save.gameTime, save.gameStepNumber) = (166, 118);
+        });
         game.TapCard(game.CardNamed("KD"));
         foreach (var moment in (string[])["begins", "at-its-height", "ends"])
         {

@@ -15,7 +15,7 @@ public sealed partial class GameControl
     /// <summary>A card that was grabbed while another was still gliding; it comes along as soon as the table takes input.</summary>
     private Poker? grabbedEarly;
 
-    public static bool JudgeIsCanDrag(Poker card) => card is { isFace: true, IsStill: true } && !IsBuriedInWaste(card);
+    public static bool JudgeIsCanDrag(Poker card) => card is { isFace: true, IsStill: true } && !IsBuried(card);
 
     /// <summary>The piles that a held card touches, nearest first.</summary>
     public List<int> GetPokerDragEndPoker(Poker card) =>

@@ -5,7 +5,7 @@ public sealed partial class GameControl
     /// <summary>A tap draws from the stock, or sends a face-up card to the first pile that takes it.</summary>
     public void Btn_Poker_Click(Poker card)
     {
-        if (!Can_Click_Poker() || !card.IsStill || IsBuriedInWaste(card)) return;
+        if (!Can_Click_Poker() || !card.IsStill || IsBuried(card)) return;
         if (card.current_Stack_index_i == Piles.Stock) TapStock();
         else if (card.isFace && !Auto_Find_Poker_Stack(card)) return;
         Check_Poker_Hint();
@@ -19,7 +19,8 @@ public sealed partial class GameControl
         return played;
     }
 
-    private static bool IsBuriedInWaste(Poker card) => card.current_Stack_index_i == Piles.Waste && card.child_index != Card.None;
+    /// <summary>Only in a column can a card be played from under others.</summary>
+    private static bool IsBuried(Poker card) => !Piles.IsColumn(card.current_Stack_index_i) && card.child_index != Card.None;
 
     private void TapStock()
     {
