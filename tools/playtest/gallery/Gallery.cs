@@ -40,5 +40,11 @@ public sealed class Gallery(RunOptions options, string folder)
         foreach (var label in game.ClippedLabels()) faults.Enqueue($"{name}: clipped {label}");
     }
 
+    public void ShotAfter(float seconds, Driver game, string name)
+    {
+        game.Wait(seconds);
+        Shot(game, name);
+    }
+
     public string PathOf(string name) => Path.Combine(folder, name + ".png");
 }

@@ -26,7 +26,7 @@ public sealed partial class Home
         task.Need<Text>("task_progress/Text").Value = $"{wins}/{TaskCount}";
         Bind("Task", () =>
         {
-            // PENDING rewards: if (HomeScene.RequireDate()) MySceneManager.Get().Popup<DailyRewardPop>("Daily_Reward_Pop").OnStart(hub, Player.dailyGame, TaskCount);
+            if (HomeScene.RequireDate()) MySceneManager.Get().Popup<DailyRewardPop>("Daily_Reward_Pop").OnStart(hub, Player.dailyGame, TaskCount);
         });
     }
 

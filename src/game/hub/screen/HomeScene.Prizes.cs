@@ -3,8 +3,6 @@ namespace Corvalen.Game;
 // How prizes arrive. Except for an animal, whoever gives a prize has booked it already.
 public sealed partial class HomeScene
 {
-    private const int FirstSignInAnimalRow = 2, LastSignInAnimalRow = 6;
-
     /// <summary>Flies a magic wand to the bottom bar.</summary>
     public void AddMagic(Action? done = null)
     {
@@ -53,11 +51,10 @@ public sealed partial class HomeScene
     /// <returns>Whether the animal found room.</returns>
     private static bool BookSignInAnimal(int day, int farm)
     {
-        var row = AnimalConfig.Get().animalLevels[day == HomeData.SignInDays ? LastSignInAnimalRow : FirstSignInAnimalRow];
         // Animals are only ever added to the current farm.
         var current = Player.currentFarmIndex;
         Player.UpdatecurrentFarmIndex(farm);
-        var placed = Player.AddAnimal(row.animal);
+        var placed = Player.AddAnimal(SignInRules.AnimalOf(day));
         Player.UpdatecurrentFarmIndex(current);
         Record.Save();
         return placed;
