@@ -1,9 +1,3 @@
-using Corvalen.Game;
-using Corvalen.Platform;
-using Corvalen.Playtest;
-using Corvalen.State;
-using Velmora;
-
 namespace Corvalen.Tests;
 
 public sealed class LevelSceneTests : FarmTest
