@@ -29,13 +29,15 @@ public sealed class BuildingTests : FarmTest
     [Fact]
     public void Every_building_of_every_farm_can_be_reached_and_raised_and_the_last_takes_the_hammer_away()
     {
-        Start(adjust: home => home.coins = 10_000);
+        Start(adjust: home => (home.coins, home.wheel_win, home.top_ten_innings) = (10_000, true, 2));
         foreach (var farm in BackgroundConfig.Get().configurations)
         {
             LivedIn.Stock(Player, farm.BackGroundIndex, animals: int.MaxValue, buildings: 0);
             AssertViewShows(farm.BackGroundIndex);
             foreach (var building in farm.buildings)
             {
+                var head = Game.Find("ChuiZi/hammer").WorldRect;
+                Assert.All([head.Min, head.Max, head.Min with { Y = head.Max.Y }], corner => Assert.Same(GameConfig.chuizi, Game.Engine.Events.HitTest(Screen.FromWorld(corner))));
                 Game.Tap("ChuiZi");
                 Game.TapWhenReady("OKButton");
                 Game.UntilHubIdle();

@@ -10,6 +10,7 @@ internal sealed class FarmRoom : IGalleryRoom
         Farms(gallery);
         Building(gallery);
         Tabs(gallery);
+        Guide(gallery);
     }
 
     private static void Farms(Gallery gallery)
@@ -38,7 +39,7 @@ internal sealed class FarmRoom : IGalleryRoom
         game.Tap("OKButton");
         game.OpenTab(SubScene.Animal);
         game.TapWhenReady("Content/Chicken");
-        After(game, gallery, "buy_button", 2, "farm-fly-in");
+        After(game, gallery, "buy_button", 2.6f, "farm-fly-in");
         game.UntilHubIdle();
         After(game, gallery, "ChuiZi", 1, "farm-building-offer");
         After(game, gallery, "OKButton", 0.7f, "farm-building-work");
@@ -67,6 +68,17 @@ internal sealed class FarmRoom : IGalleryRoom
             game.Back();
             game.UntilHubIdle();
         }
+    }
+
+    private static void Guide(Gallery gallery)
+    {
+        using var game = Driver.Hub(LivedIn.Guided(save => LivedIn.Stock(save._HomeData, HomeData.FirstFarm, animals: 5, buildings: 3)), gallery.Options);
+        game.OpenTab(SubScene.Animal);
+        game.TapWhenReady("Content/Chicken");
+        After(game, gallery, "buy_button", 6, "farm-guide-tab");
+        After(game, gallery, "back/farm", 0.8f, "farm-guide-unlock");
+        game.Wait(3);
+        gallery.Shot(game, "farm-guide-entry");
     }
 
     private static void After(Driver game, Gallery gallery, string tapped, float seconds, string picture)

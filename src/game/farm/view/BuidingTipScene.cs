@@ -63,7 +63,9 @@ public sealed class BuidingTipScene : BaseScene
         foot.SetParent(plot);
         model.Destroy();
 
+        // A windmill's sails reach beyond its tower.
         var art = foot.At("art").Rect;
+        if (foot.Find("sails") is { } sails) art = art.Grown(sails.LocalY + sails.Size.Y / 2 - art.Max.Y);
         var zoom = MathF.Min(Plot.X / art.Width, Plot.Y / art.Max.Y);
         foot.SetScale(zoom);
         foot.LocalPosition = new(-art.Center.X * zoom, 0);

@@ -5,10 +5,21 @@ public sealed class BuildEffect : Component
 {
     private const float ClearSeconds = 0.35f, SparkleSeconds = 1;
 
+    /// <summary>What the cloud hides at its drawn size.</summary>
+    private static readonly Vector2 Hides = new(380, 300);
+
     public Node cloud = null!;
     public Node hammer = null!;
     public Particles chips = null!;
     public Particles sparkles = null!;
+
+    public void Cover(Node building)
+    {
+        var area = building.WorldRect;
+        var needed = area.Size / (Node.ToWorld(Hides) - Node.Position);
+        Node.SetScale(MathF.Max(needed.X, needed.Y));
+        Node.Position = area.Center;
+    }
 
     /// <summary>The cloud lifts from the finished building, and the effect is gone.</summary>
     public void Clear()

@@ -41,8 +41,8 @@ public sealed class BuildHammer : Component
         var building = GameConfig.NextBuilding(farm)!;
         farm.building_level++;
         Node.SetActive(false);
-        var effect = LoaderHelper.Spawn("effect_chuizi", Node.Parent);
-        effect.LocalPosition = Node.LocalPosition;
+        var effect = LoaderHelper.Spawn("effect_chuizi", Node.Parent).Need<BuildEffect>();
+        effect.Cover(GameConfig.Yard!.At($"{building.before}/root/pos/art"));
         AudioManager.GetSound().Play("build_success.mp3");
         var release = HomeScene.scene?.HoldInput();
         // On the view's time, so that the input comes back even if the farm is rebuilt meanwhile.
@@ -54,7 +54,7 @@ public sealed class BuildHammer : Component
                 GameConfig.PlaceBuilding(farm, building);
                 HangOverNext();
             }
-            effect.Need<BuildEffect>().Clear();
+            effect.Clear();
             release?.Invoke();
         });
     }
