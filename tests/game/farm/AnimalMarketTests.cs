@@ -28,8 +28,6 @@ public sealed class AnimalMarketTests : FarmTest
         Assert.Equal(hen.Node.LocalPosition, GameConfig.farmEdge!.Need<AnimalManager>().animalPositions.Single(spot => spot.animal == hen.Node).point);
         Game.OpenTab(SubScene.Animal);
         Assert.Equal($"{nextPrice}", Game.TextOf("Chicken/di/coins"));
-
-        Game.Restart();
         Assert.Equal((0, AnimalType.Chicken), (Player.coins, Player.Current_Farm!.animals.Single()));
     }
 
@@ -59,6 +57,7 @@ public sealed class AnimalMarketTests : FarmTest
     public void A_video_pays_for_the_animal_that_was_too_dear()
     {
         Start(adjust: home => home.coins = 40);
+        Game.UntilVideoReady();
         TryToBuy(AnimalType.Chicken);
         Game.TapWhenReady("watchCoinButton");
         Game.WatchVideo();

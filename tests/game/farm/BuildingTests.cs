@@ -29,7 +29,7 @@ public sealed class BuildingTests : FarmTest
     [Fact]
     public void Every_building_of_every_farm_can_be_reached_and_raised_and_the_last_takes_the_hammer_away()
     {
-        Start(adjust: home => (home.coins, home.wheel_win, home.top_ten_innings) = (10_000, true, 2));
+        Start(animals: 6, adjust: home => (home.coins, home.wheel_win, home.top_ten_innings) = (10_000, true, 2));
         foreach (var farm in BackgroundConfig.Get().configurations)
         {
             LivedIn.Stock(Player, farm.BackGroundIndex, animals: int.MaxValue, buildings: 0);

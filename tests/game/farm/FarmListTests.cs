@@ -46,7 +46,7 @@ public sealed class FarmListTests : FarmTest
         Game.TapWhenReady("WatchButton");
         Game.UntilScreen<ChangeBkPop>();
         AssertViewShows(0);
-        Game.Back();
+        Game.Tap("CloseButton");
         Game.OpenTab(SubScene.Farm);
         Assert.Equal("Classic", Assert.Single(Game.FindAll("Using")).Parent!.Name);
         Game.Tap("Content/1");

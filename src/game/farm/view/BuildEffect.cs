@@ -38,6 +38,6 @@ public sealed class BuildEffect : Component
     {
         cloud.SetScale(0.3f);
         cloud.TweenScale(1, 0.25f).Eased(Ease.OutBack);
-        Tweens.Sequence(this).Append(hammer.TweenRotation(-25, 0.15f)).Append(hammer.TweenRotation(50, 0.08f).Eased(Ease.InQuad)).Looped();
+        Tweens.Sequence(this).Append(hammer.TweenRotation(15, 0.15f)).Append(hammer.TweenRotation(95, 0.08f).Eased(Ease.InQuad)).Looped();
     }
 }
