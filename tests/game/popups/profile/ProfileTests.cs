@@ -10,18 +10,17 @@ public sealed class ProfileTests
     public void Only_an_animal_once_owned_can_be_the_avatar_and_only_ok_takes_it(int megabytes)
     {
         var animals = new List<AnimalType>();
-        using var game = Driver.Hub(LivedIn.Guided(record =>
+        using var game = Start(megabytes, record =>
         {
             animals.AddRange(AnimalConfig.Get().animalLevels.Select(row => row.animal));
             record._HomeData.Current_Farm!.animals.Add(animals[0]);
             record._HomeData.AddBuyAnimal(animals[2]);
-        }), new() { MemoryMegabytes = megabytes });
-        SystemInfoHelper.StartInitialized();
+        });
 
         var cells = Open(game);
         Assert.Equal([0, 1, 3], cells.Index().Where(cell => !cell.Item.At("lock").ActiveSelf).Select(cell => cell.Index));
         Assert.Contains(animals[0], Player.all_buy_animal);
-        Assert.Equal(SystemInfoHelper.system_available, cells[1].GetInChildren<SkeletonGraphic>() != null);
+        Assert.Equal(megabytes > 3072, cells[1].GetInChildren<SkeletonGraphic>() != null);
         game.Tap(cells[1]);
         game.Back();
         game.UntilHubIdle();
@@ -37,7 +36,7 @@ public sealed class ProfileTests
         AssertHubShowsAvatar();
 
         game.Restart();
-        game.OpenHub();
+        game.UntilHubIdle();
         AssertHubShowsAvatar();
         cells = Open(game);
         Assert.Same(cells[3], Assert.Single(cells, cell => cell.At("select").ActiveSelf));
@@ -48,7 +47,7 @@ public sealed class ProfileTests
     [Fact]
     public void A_typed_name_is_stored_whole_and_shown_short()
     {
-        using var game = Driver.Hub();
+        using var game = Start();
         Open(game);
         Assert.Equal("Player", game.TextOf("InputField"));
 
@@ -65,10 +64,22 @@ public sealed class ProfileTests
         game.Type(" Farm");
         game.Tap("OK_Button");
         game.Restart();
-        game.OpenHub();
+        game.UntilHubIdle();
         Open(game);
         Assert.Equal(("Wilhelminas Farm", "Wilhelmi.."), (Player.user_name, game.TextOf("InputField")));
     }
+
+    /// <summary>A cold start, which leads to the hub when the saved game is a Vegas game.</summary>
+    private static Driver Start(int megabytes = 8192, Action<GameData>? adjust = null) => Driver.Game(new()
+    {
+        MemoryMegabytes = megabytes,
+        Ads = false,
+        Prepare = LivedIn.Guided(record =>
+        {
+            record.gameType = GameType.Vegas_Game;
+            adjust?.Invoke(record);
+        }),
+    });
 
     /// <returns>The cells of the grid.</returns>
     private static IReadOnlyList<Node> Open(Driver game)

@@ -14,6 +14,9 @@ public sealed class SaveChoiceTests : IDisposable
         Assert.Equal(["14", "1280", "1", "300"], ((string[])["server/level", "server/coin", "local/level", "local/coin"]).Select(fact => game.TextOf($"{fact}/num")));
 
         game.Tap("server_button");
+        // The return sequence ends with the day's sign-in.
+        game.UntilScreen<Sign_in_reward>();
+        game.Back();
         game.UntilHubIdle();
         Assert.Single(MySceneManager.Get().scenes);
         Assert.True(game.Shows("bg7_pre"));

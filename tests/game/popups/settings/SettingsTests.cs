@@ -14,7 +14,8 @@ public sealed class SettingsTests
         using var game = Driver.Game(new()
         {
             FrameSeconds = 0.05f,
-            Prepare = LivedIn.Guided(record => TableSetup.Lay(record, foundations: "KS KH KC 6D", waste: "TD 9D 8D", columns: ["kd 7D", "QD", "JD"])),
+            Ads = false,
+            Prepare = LivedIn.Guided(record => TableSetup.Lay(record, foundations: "KS KH KC 4D", stock: "8D 9D TD JD QD KD", columns: ["7d 6d 5D"])),
         });
         Open(game);
         if (flipped) Array.ForEach(Switches, game.Tap);
@@ -32,8 +33,9 @@ public sealed class SettingsTests
             Assert.Equal([flipped, !flipped, !flipped, !flipped, !flipped, flipped, !flipped], Switches.Select(name => game.Shows($"{name}/open")));
             game.Back();
             game.UntilScreen<GameControl>();
-            Assert.Equal(flipped ? 3 : 1, GameControl.DrawCount);
-            Assert.Equal(flipped ? 3 : 1, game.Table.CardsOf(Piles.Waste).DistinctBy(card => MathF.Round(card.Node.Position.X, 2)).Count());
+            var stock = game.Table.CardsOf(Piles.Stock).Count();
+            game.TapStock();
+            Assert.Equal(flipped ? 3 : 1, stock - game.Table.CardsOf(Piles.Stock).Count());
             Assert.Equal(flipped, game.Table.TopOf(Piles.Stock).Node.Position.X < 0);
             Assert.Equal(!flipped, game.Shows("TipInformation"));
             Assert.Equal(!flipped, AudioManager.GetSound().Play("button.mp3") != null);
