@@ -39,6 +39,8 @@ public sealed class SettingsRoom : IGalleryRoom
         game.OpenHub();
         game.TapWhenReady("TopUI/avatar");
         Shot<UserInfo>("profile");
+        game.Tap("InputField");
+        game.Type("Wilhelmina Meadows");
         game.Wheel("root/Scroll View", -100);
         Shot<UserInfo>("profile-end");
 

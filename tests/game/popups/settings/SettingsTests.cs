@@ -37,7 +37,7 @@ public sealed class SettingsTests
             game.TapStock();
             Assert.Equal(flipped ? 3 : 1, stock - game.Table.CardsOf(Piles.Stock).Count());
             Assert.Equal(flipped, game.Table.TopOf(Piles.Stock).Node.Position.X < 0);
-            Assert.Equal(!flipped, game.Shows("TipInformation"));
+            Assert.Equal(!flipped, game.Shows("score_bar"));
             Assert.Equal(!flipped, AudioManager.GetSound().Play("button.mp3") != null);
             Assert.Equal(!flipped, HintsWithin(game, seconds: 40));
             game.Pause();
@@ -70,6 +70,30 @@ public sealed class SettingsTests
         // Before the first move there is nothing to ask.
         game.TapWhenReady("DrawThree");
         Assert.Equal(1, GameControl.DrawCount);
+    }
+
+    [Fact]
+    public void Draws_made_in_either_mode_can_be_undone_after_the_switch()
+    {
+        using var game = Driver.Stage(new() { Prepare = LivedIn.Guided() });
+        game.OpenTable();
+        var dealt = game.TableText();
+        for (var round = 0; round < 2; round++)
+        {
+            game.TapStock();
+            Open(game);
+            game.Tap("DrawThree");
+            game.Back();
+            game.UntilScreen<GameControl>();
+        }
+        Assert.Equal(4, game.Table.CardsOf(Piles.Waste).Count());
+
+        for (var round = 0; round < 2; round++)
+        {
+            game.TapWhenReady("Tools/Undo");
+            game.UntilCardsRest();
+        }
+        Assert.Equal(dealt, game.TableText());
     }
 
     [Fact]
