@@ -19,6 +19,9 @@ try
         case ["bench"]:
             Bench.Run(command.Run, Console.Out);
             return 0;
+        case ["monkey"]:
+            Monkey.Run(command.Run, command.Number("--minutes", 10));
+            return 0;
         default:
             Console.Error.WriteLine("The verbs are described in docs/testing.md.");
             return 2;

@@ -26,6 +26,9 @@ public sealed partial class Driver : IDisposable
     public Engine Engine { get; private set; } = null!;
     public HeadlessHost Host { get; private set; } = null!;
 
+    /// <summary>The time of all frames so far, over all starts.</summary>
+    public double PlayedSeconds { get; private set; }
+
     /// <summary>Everything logged, over all starts.</summary>
     public ConcurrentQueue<string> LogLines { get; } = new();
 
@@ -50,6 +53,7 @@ public sealed partial class Driver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             clock.Now += TimeSpan.FromSeconds(options.FrameSeconds);
+            PlayedSeconds += options.FrameSeconds;
             if (!Engine.IsPaused) Engine.Step(options.FrameSeconds);
             ThrowOnProblems();
         }

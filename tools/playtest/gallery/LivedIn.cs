@@ -30,6 +30,17 @@ public static class LivedIn
         adjust?.Invoke(game);
     });
 
+    /// <summary>Near the end: every animal unlocked, five farms done and the last nearly so, and coins to spare.</summary>
+    public static Action<Engine> Veteran(Action<GameData>? adjust = null) => Settled(game =>
+    {
+        var home = game._HomeData;
+        (home.level, home.coins, home.star_num) = (AnimalConfig.Get().animalLevels.Max(row => row.level), 9000, 12);
+        var farms = BackgroundConfig.Get().configurations.ConvertAll(farm => farm.BackGroundIndex);
+        foreach (var farm in farms[..^1]) Stock(home, farm, animals: int.MaxValue, buildings: 4);
+        Stock(home, farms[^1], animals: 14, buildings: 3);
+        adjust?.Invoke(game);
+    });
+
     /// <summary>Makes a farm current and puts up to this many of the unlocked animals on it.</summary>
     public static void Stock(HomeData home, int farm, int animals, int buildings)
     {

@@ -60,9 +60,11 @@ public sealed partial class Driver
     public static Vector2 GripOf(Card card) => Screen.FromWorld(card.Node.ToWorld(new(0, 88)));
 
     /// <summary>The moves that win from the present position.</summary>
-    public IReadOnlyList<Move> Solve() => Solver.Solve(new Position(
+    public IReadOnlyList<Move> Solve() => TrySolve() ?? throw new PlaytestException($"No way to win was found from {TableText()}");
+
+    public IReadOnlyList<Move>? TrySolve() => Solver.Solve(new Position(
         [.. Enumerable.Range(0, Piles.Count).Select(pile => Table.CardsOf(pile).Select(card => new PileCard(card.index, card.isFace)).ToList())],
-        GameControl.DrawCount, GameControl.RecyclesLeft)) ?? throw new PlaytestException($"No way to win was found from {TableText()}");
+        GameControl.DrawCount, GameControl.RecyclesLeft));
 
     /// <summary>Makes a move by tap where a tap goes to the right pile, unless told to drag.</summary>
     public void Play(Move move, bool byDrag = false)
