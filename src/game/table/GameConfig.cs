@@ -47,8 +47,9 @@ public static partial class GameConfig
     public static Sprite? LoadUITextures(string path) => LoaderHelper.Get().GetAsset<Sprite>(path);
 
     /// <summary>"01:05", and from an hour on "01:02:05".</summary>
-    public static string FloatToTimeString(float seconds) =>
-        (int)seconds is >= 3600 and var whole ? $"{whole / 3600:00}:{FloatToTimeStringNotHour(whole % 3600)}" : FloatToTimeStringNotHour(seconds);
+    public static string FloatToTimeString(float seconds) => (int)seconds is >= 3600 and var whole
+        ? $"{whole / 3600:00}:{FloatToTimeStringNotHour(whole % 3600)}"
+        : FloatToTimeStringNotHour(seconds);
 
     /// <summary>"01:05", and from an hour on "62:05".</summary>
     public static string FloatToTimeStringNotHour(float seconds) => $"{(int)seconds / 60:00}:{(int)seconds % 60:00}";

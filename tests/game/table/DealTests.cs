@@ -50,7 +50,8 @@ public sealed class DealTests : TableTest
     [InlineData(3, 3, true)]
     public void AChallengesTaskDecidesTheDrawAndTheHints(int task, int drawn, bool hints)
     {
-        Open(save => (save._ChallengeData.current_taskID, save._SettingData._DrawCardType) = (task, task == 3 ? Draw_Card_Type.One_Card : Draw_Card_Type.Three_Card));
+        Open(save => (save._ChallengeData.current_taskID, save._SettingData._DrawCardType) =
+            (task, task == 3 ? Draw_Card_Type.One_Card : Draw_Card_Type.Three_Card));
         Deal(GameType.Challenge_Game);
         game.TapStock();
         Assert.Equal((drawn, hints), (game.Table.CardsOf(Piles.Waste).Count(), game.Table.ToolBar.hint_button.Interactable));

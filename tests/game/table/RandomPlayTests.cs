@@ -7,7 +7,8 @@ public sealed class RandomPlayTests
     private enum Act { Draw, Tap, Drag, LegalMove, Undo, Wand, Hold, Resize, Restart }
 
     private static readonly Gen<(Act Act, int Pick, int Frames)> Step = Gen.Select(
-        Gen.Frequency((12, Act.Draw), (4, Act.Tap), (3, Act.Drag), (10, Act.LegalMove), (6, Act.Undo), (1, Act.Wand), (1, Act.Hold), (1, Act.Resize), (1, Act.Restart)),
+        Gen.Frequency((12, Act.Draw), (4, Act.Tap), (3, Act.Drag), (10, Act.LegalMove), (6, Act.Undo),
+            (1, Act.Wand), (1, Act.Hold), (1, Act.Resize), (1, Act.Restart)),
         Gen.Int[0, 999], Gen.OneOf(0, 1, 3, 6, 8, 8));
 
     /// <summary>The player does not wait for the cards: each step may come in the middle of the one before.</summary>

@@ -89,7 +89,8 @@ public sealed class SavedTableTests : TableTest
         Open(save =>
         {
             LayQueen(save);
-            (save.gameState, save.gameType, save.WinCount, save._HomeData.top_ten_innings) = (GameState.Send, type, 20, HomeData.OpeningDeals);
+            (save.gameState, save.gameType, save.WinCount, save._HomeData.top_ten_innings) =
+                (GameState.Send, type, 20, HomeData.OpeningDeals);
         });
         var library = type == GameType.Winning_Game ? SolutionConfig.GetSolutionConfig() : SolutionConfig.GetDailyConfig();
         Assert.Contains(library.datas, deal => SolutionData.Parse(deal)!.cards.SequenceEqual(game.Table.poker_List.Select(card => card.index)));
@@ -104,7 +105,8 @@ public sealed class SavedTableTests : TableTest
         Open(save =>
         {
             TableSetup.Lay(save, "KS KH KC KD");
-            (save.gameType, save.gameState, save.beforeChallengeType, save.IsRecordStatsData) = (type, state, GameType.Vegas_Game, winsToBook == 0);
+            (save.gameType, save.gameState, save.beforeChallengeType, save.IsRecordStatsData) =
+                (type, state, GameType.Vegas_Game, winsToBook == 0);
         });
         var stats = StatisticsData.Get()._OneCardStats;
         Assert.Equal((next, GameState.Ready, winsToBook, winsToBook), (Record.gameType, Record.gameState, stats.VictoryGameCount, stats.GameCount));

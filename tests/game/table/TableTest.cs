@@ -15,7 +15,8 @@ public abstract class TableTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Stage(Action<GameData>? prepare = null, int seed = 1) => game = Driver.Stage(new() { Seed = seed, Prepare = LivedIn.Guided(prepare) });
+    protected void Stage(Action<GameData>? prepare = null, int seed = 1) =>
+        game = Driver.Stage(new() { Seed = seed, Prepare = LivedIn.Guided(prepare) });
 
     protected void Open(Action<GameData>? prepare = null, int seed = 1)
     {

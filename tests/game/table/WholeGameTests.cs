@@ -30,7 +30,9 @@ public sealed class WholeGameTests : TableTest
         var stats = StatisticsData.Get();
         if (isVegas)
         {
-            Assert.Equivalent(new VegasStats { GameCount = 1, VictoryGameCount = 1, TotalMoneyWonBack = 260, VegasCumulativeHighestScore = 208 }, stats._VegasModeStats);
+            Assert.Equivalent(
+                new VegasStats { GameCount = 1, VictoryGameCount = 1, TotalMoneyWonBack = 260, VegasCumulativeHighestScore = 208 },
+                stats._VegasModeStats);
             Assert.Equal(0, Record.score);
             return;
         }
@@ -43,7 +45,8 @@ public sealed class WholeGameTests : TableTest
     /// <summary>The scoring rules, applied to the moves without a look at the game's own code.</summary>
     private sealed class Tally(string deal)
     {
-        private readonly List<int>[] piles = [.. deal.Split('|').Select(pile => pile.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(TableSetup.Identity).ToList())];
+        private readonly List<int>[] piles = [.. deal.Split('|')
+            .Select(pile => pile.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(TableSetup.Identity).ToList())];
         private readonly int[] faceDown = [0, 0, 0, 0, 0, 0, 0, 1, 2, 3, 4, 5, 6];
         private int halfMinutes;
 

@@ -17,7 +17,8 @@ public sealed class TableRoom : IGalleryRoom
         Celebrate(gallery);
     }
 
-    private static Driver Stage(Gallery gallery, Action<GameData>? adjust) => Driver.Stage(gallery.Options with { Prepare = LivedIn.Settled(adjust) });
+    private static Driver Stage(Gallery gallery, Action<GameData>? adjust) =>
+        Driver.Stage(gallery.Options with { Prepare = LivedIn.Settled(adjust) });
 
     private static Driver Open(Gallery gallery, Action<GameData> adjust)
     {

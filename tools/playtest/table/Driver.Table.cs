@@ -54,7 +54,8 @@ public sealed partial class Driver
         Step();
     }
 
-    public void UntilCardsRest() => Until(() => GameControl.gameControl is not { } table || (table.move_Count == 0 && table.poker_List.TrueForAll(card => card.IsStill)));
+    public void UntilCardsRest() =>
+        Until(() => GameControl.gameControl is not { } table || (table.move_Count == 0 && table.poker_List.TrueForAll(card => card.IsStill)));
 
     /// <summary>A point on the strip of a card that shows in a column.</summary>
     public static Vector2 GripOf(Card card) => Screen.FromWorld(card.Node.ToWorld(new(0, 88)));

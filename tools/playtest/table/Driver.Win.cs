@@ -52,5 +52,6 @@ public sealed partial class Driver
         return false;
     }, seconds, "the table to take input");
 
-    private bool TakesPresses(GameControl table) => Engine.Events.HitTest(GripOf(table.TopOf(Piles.Stock)))?.IsWithin(table.solitaire_board) == true;
+    private bool TakesPresses(GameControl table) =>
+        Engine.Events.HitTest(GripOf(table.TopOf(Piles.Stock)))?.IsWithin(table.solitaire_board) == true;
 }

@@ -12,7 +12,8 @@ public static class TableCheck
     private static string? FaultIn(GameControl table)
     {
         var records = table.Records();
-        if (table.poker_List.Index().Any(entry => entry.Item.index_at_list != entry.Index)) return "a card that mistakes its position in the list";
+        if (table.poker_List.Index().Any(entry => entry.Item.index_at_list != entry.Index))
+            return "a card that mistakes its position in the list";
         if (SavedTable.FaultIn(records) is { } fault) return fault;
         if (table.move_Count < 0) return "more landings than glides";
         if (!table.IsInPlay) return null;

@@ -59,7 +59,8 @@ public static class TableSetup
             foreach (var (card, faceUp) in cards)
             {
                 records[below == Card.None ? Card.DeckSize + pile : below].poker_child_index = card;
-                records[card] = new() { poker_index = card, poker_current_index = pile, poker_parent_index = below, poker_child_index = Card.None, is_face = faceUp };
+                var record = records[card];
+                (record.poker_index, record.poker_current_index, record.poker_parent_index, record.is_face) = (card, pile, below, faceUp);
                 below = card;
             }
         }

@@ -24,7 +24,8 @@ public sealed partial class GameControl
     public Card TopOf(int pile) => GetLast_Child_Obj(poker_Stack_List[pile]);
 
     /// <summary>The card or the slot that a card lies on.</summary>
-    public Card Beneath(Poker card) => card.parent_index == Card.None ? poker_Stack_List[card.current_Stack_index_i] : poker_List[card.parent_index];
+    public Card Beneath(Poker card) =>
+        card.parent_index == Card.None ? poker_Stack_List[card.current_Stack_index_i] : poker_List[card.parent_index];
 
     public int GetPoker_Child_Count(Card card) => CardsAbove(card).Count();
 

@@ -25,7 +25,8 @@ public sealed partial class Poker : Card
         if (index is >= 0 and < DeckSize) (pokerSuit, pokerNumber) = (Rules.SuitOf(index), Rules.RankOf(index));
     }
 
-    public void SetThreeIndex(int parent, int child, int pile) => (parent_index, child_index, current_Stack_index_i) = (parent, child, pile);
+    public void SetThreeIndex(int parent, int child, int pile) =>
+        (parent_index, child_index, current_Stack_index_i) = (parent, child, pile);
 
     public void SetThreeIndex(int parent, int pile) => SetThreeIndex(parent, child_index, pile);
 

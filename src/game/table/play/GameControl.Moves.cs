@@ -52,7 +52,8 @@ public sealed partial class GameControl
         if (!isRevoke) RecordCurrentStep(card, from, isFace: uncovered == null, isClickReFlop: false, 1);
         OfferAutoWin();
         AutoShenSuoPoker(from);
-        if (IsVegas && Piles.IsFoundation(from) != Piles.IsFoundation(to)) AddMoney(Piles.IsFoundation(to) ? VegasCardValue : -VegasCardValue);
+        if (IsVegas && Piles.IsFoundation(from) != Piles.IsFoundation(to))
+            AddMoney(Piles.IsFoundation(to) ? VegasCardValue : -VegasCardValue);
     }
 
     /// <summary>Makes the player's move to the first of these piles that takes the card.</summary>

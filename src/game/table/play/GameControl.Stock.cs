@@ -40,7 +40,8 @@ public sealed partial class GameControl
     /// <summary>Shows on the empty stock whether the waste can be turned over.</summary>
     public void Set_ReFlop_Texture()
     {
-        if (IsEmpty(Piles.Stock)) reFlop_Button.Node.Need<Image>().Sprite = GameConfig.TablePicture(CanRecycle ? "image_shuaxin" : "image_x");
+        if (IsEmpty(Piles.Stock))
+            reFlop_Button.Node.Need<Image>().Sprite = GameConfig.TablePicture(CanRecycle ? "image_shuaxin" : "image_x");
     }
 
     private void SendOnePoker(Poker card) => Draw(card, 1);
@@ -60,7 +61,8 @@ public sealed partial class GameControl
     {
         SetPokerIndex(card, Piles.Waste);
         card.FlipPoker();
-        Glide(card, poker_Stack_List[Piles.Waste], new((slot - 1) * FanStep, 0), GameConfig.game_poker_move_speed, () => SetPokerParentAndPosition(card));
+        Glide(card, poker_Stack_List[Piles.Waste], new((slot - 1) * FanStep, 0), GameConfig.game_poker_move_speed,
+            landed: () => SetPokerParentAndPosition(card));
     }
 
     /// <summary>The older waste makes room for the cards that are on their way.</summary>

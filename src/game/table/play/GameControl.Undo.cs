@@ -8,9 +8,13 @@ public sealed partial class GameControl
     /// <param name="fanPaiNumber">The cards drawn.</param>
     public void RecordCurrentStep(Poker? card, int oldPile, bool isFace, bool isClickReFlop, int fanPaiNumber)
     {
-        Game.recordStep.Add(isClickReFlop
-            ? new() { poker_index = Card.None }
-            : new() { poker_index = card!.index_at_list, poker_move_old_index = oldPile, old_parent_is_face = isFace, FanPaiNumber = fanPaiNumber });
+        Game.recordStep.Add(isClickReFlop ? new() { poker_index = Card.None } : new()
+        {
+            poker_index = card!.index_at_list,
+            poker_move_old_index = oldPile,
+            old_parent_is_face = isFace,
+            FanPaiNumber = fanPaiNumber,
+        });
         RefreshUndoButton();
     }
 

@@ -56,7 +56,8 @@ public sealed partial class GameControl
 
     private void Read_Poker_Stack_List_Data()
     {
-        foreach (var (pile, slot) in poker_Stack_List.Index()) slot.child_index = Game.poker_index_list[Card.DeckSize + pile].poker_child_index;
+        foreach (var (pile, slot) in poker_Stack_List.Index())
+            slot.child_index = Game.poker_index_list[Card.DeckSize + pile].poker_child_index;
     }
 
     private IEnumerator Read_Poker_List_Data() => MakeCards((card, position) =>

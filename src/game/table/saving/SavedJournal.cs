@@ -13,11 +13,13 @@ public sealed class SavedJournal
     }
 
     /// <summary>Whether every step can be taken back from a sound table, and leaves a sound table.</summary>
-    public static bool Fits(IEnumerable<RecordStep> journal, IReadOnlyList<PokerIndex> table) => journal.Reverse().All(new SavedJournal(table).TakeBack);
+    public static bool Fits(IEnumerable<RecordStep> journal, IReadOnlyList<PokerIndex> table) =>
+        journal.Reverse().All(new SavedJournal(table).TakeBack);
 
     private bool TakeBack(RecordStep step)
     {
-        if (step.poker_index == Card.None) return piles[Piles.Waste].Count == 0 && TurnOver(Piles.Stock, Piles.Waste, piles[Piles.Stock].Count);
+        if (step.poker_index == Card.None)
+            return piles[Piles.Waste].Count == 0 && TurnOver(Piles.Stock, Piles.Waste, piles[Piles.Stock].Count);
 
         var (from, to) = (Array.FindIndex(piles, pile => pile.Contains(step.poker_index)), step.poker_move_old_index);
         if (from < 0 || to is < 0 or >= Piles.Count || from == to) return false;

@@ -9,18 +9,22 @@ public static class SavedTable
     public static string? FaultIn(IReadOnlyList<PokerIndex> records)
     {
         if (records.Count != RecordCount) return $"{records.Count} records";
-        if (!records.Take(Card.DeckSize).Select(card => card.poker_index).Order().SequenceEqual(Enumerable.Range(0, Card.DeckSize))) return "not one whole deck";
+        if (!records.Take(Card.DeckSize).Select(card => card.poker_index).Order().SequenceEqual(Enumerable.Range(0, Card.DeckSize)))
+            return "not one whole deck";
 
         var linked = 0;
         for (var pile = 0; pile < Piles.Count; pile++)
         {
             // Each card names one card beneath it, so a chain that passes this test cannot run in a circle.
-            for (int below = Card.None, next = BottomOf(records, pile); next != Card.None; (below, next) = (next, records[next].poker_child_index), linked++)
+            var (below, next) = (Card.None, BottomOf(records, pile));
+            while (next != Card.None)
             {
                 if (next is < 0 or > Card.None || records[next].poker_parent_index != below || records[next].poker_current_index != pile)
                     return $"a broken link in pile {pile}";
+                (below, next, linked) = (next, records[next].poker_child_index, linked + 1);
             }
-            if (!FacesFit(pile, [.. CardsOf(records, pile).Select(card => records[card].is_face)])) return $"a card the wrong way up in pile {pile}";
+            if (!FacesFit(pile, [.. CardsOf(records, pile).Select(card => records[card].is_face)]))
+                return $"a card the wrong way up in pile {pile}";
         }
         return linked == Card.DeckSize ? null : "cards in no pile";
     }

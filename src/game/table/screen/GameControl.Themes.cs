@@ -16,8 +16,8 @@ public sealed partial class GameControl
     }
 
     /// <summary>Paints the chosen farm, plain background or photo.</summary>
-    public void PaintBackground() =>
-        SolitaireConfig.Get().GetDefaultBackground(HomeData.Get().currentFarmIndex, picture => Background_Image.Sprite = picture, Bg_Type.Desktop_Bg);
+    public void PaintBackground() => SolitaireConfig.Get().GetDefaultBackground(
+        HomeData.Get().currentFarmIndex, picture => Background_Image.Sprite = picture, Bg_Type.Desktop_Bg);
 
     /// <summary>Coins appear on the table and fly to <see cref="new_button"/>.</summary>
     public void PlayCoinAnim()
@@ -33,7 +33,8 @@ public sealed partial class GameControl
     private void PaintThemes()
     {
         PaintBackground();
-        if (GameConfig.CardBackgroundSprite == null)
-            SolitaireConfig.Get().GetDefaultBackground(Game.card_background_index, back => GameConfig.CardBackgroundSprite = back, Bg_Type.Card_Bg);
+        if (GameConfig.CardBackgroundSprite != null) return;
+        SolitaireConfig.Get().GetDefaultBackground(
+            Game.card_background_index, back => GameConfig.CardBackgroundSprite = back, Bg_Type.Card_Bg);
     }
 }

@@ -34,9 +34,11 @@ public static class CelebrationCatalogue
         return [.. points.Select(point => point - middle)];
     }
 
-    private static IEnumerable<string[]> Rows(string csv) => csv.Split('\n').Select(line => line.Split(',')).Where(fields => fields.Length >= 3);
+    private static IEnumerable<string[]> Rows(string csv) =>
+        csv.Split('\n').Select(line => line.Split(',')).Where(fields => fields.Length >= 3);
 
     private static int? Price(string[] fields) => int.TryParse(fields[2], CultureInfo.InvariantCulture, out var price) ? price : null;
 
-    private static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : 0;
+    private static float Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : 0;
 }
