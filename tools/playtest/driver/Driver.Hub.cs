@@ -2,6 +2,8 @@ namespace Corvalen.Playtest;
 
 public sealed partial class Driver
 {
+    public IEnumerable<AnimalAni> FarmAnimals => AnimalsScene.Get().Node.GetAllInChildren<AnimalAni>();
+
     /// <summary>The hub at rest over its farm, with no start-up and no return sequence. The save is <see cref="LivedIn.Settled"/> unless one is given.</summary>
     public static Driver Hub(Action<Engine>? prepare = null, RunOptions? options = null)
     {
@@ -38,5 +40,13 @@ public sealed partial class Driver
     {
         TapWhenReady(PathOf(HomeScene.scene!.all_bottom_btn[(int)tab]));
         Wait(0.3f);
+    }
+
+    /// <summary>Presses an animal of the farm for so long.</summary>
+    public void HoldAnimal(float seconds)
+    {
+        Vector2? point = null;
+        Until(() => (point = FarmAnimals.Select(animal => PointOn(animal.Node.At("Handler"))).FirstOrDefault(at => at != null)) != null, what: "an animal in reach");
+        Hold(point!.Value, seconds);
     }
 }

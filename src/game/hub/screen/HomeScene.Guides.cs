@@ -4,7 +4,7 @@ public sealed partial class HomeScene
 {
     private const int GuideOrder = 11;
 
-    private HomeAnimal shop => rootTF.Need<HomeAnimal>("Animal");
+    private HomeAnimal shop = null!;
     private HomeCard cardPicker = null!;
 
     /// <summary>The face or back in the gift box opened last, when it is one of the two that a guide shows off.</summary>

@@ -8,8 +8,6 @@ public sealed partial class HomeScene
     public static void reset_score()
     {
         GameControl.SettleAbandonedGame();
-        // Or the next deal would settle it again, and take it for unplayed.
-        Record.IsRecordStatsData = true;
         (Record.score, Record.Vegas_Cumulative_Score, Record.gameTime, Record.gameStepNumber) = (0, 0, 0, 0);
     }
 

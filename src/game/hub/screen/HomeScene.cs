@@ -86,7 +86,7 @@ public sealed partial class HomeScene : BaseScene
     {
         home_sub = Register<Home>(SubScene.Home, "Home");
         farm_sub = Register<HomeFarm>(SubScene.Farm, "Farm");
-        Register<HomeAnimal>(SubScene.Animal, "Animal");
+        shop = Register<HomeAnimal>(SubScene.Animal, "Animal");
         challenge_sub = Register<HomeChallenge>(SubScene.Challenge, "Challenge");
         cardPicker = Register<HomeCard>(SubScene.Card, "Cards");
     }
