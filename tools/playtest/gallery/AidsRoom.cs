@@ -19,7 +19,6 @@ public sealed class AidsRoom : IGalleryRoom
     private static Driver Open(Gallery gallery, Action<GameData> lay, Action<GameData>? adjust = null)
     {
         var game = Driver.Stage(gallery.Options with { Prepare = LivedIn.Settled(lay + adjust) });
-        ServerHelper.Get().SyncServerTime();
         game.OpenTable();
         game.Wait(1);
         return game;

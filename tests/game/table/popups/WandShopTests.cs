@@ -65,8 +65,12 @@ public sealed class WandShopTests : TableTest
     [Fact]
     public void WithoutTheDateTheShopStaysShut()
     {
+        using var timeService = new LoopbackServer();
+        timeService.Give(LoopbackServer.Answer.Silence);
         OpenTable(videos: 1);
-        game.Tap(Wand);
+        File.WriteAllText(Path.Combine(game.DataFolder, ServiceSettings.FileName), $$"""{ "timeService": "{{timeService.Address}}" }""");
+        Reopen();
+        game.TapWhenReady(Wand);
         game.UntilScreen<WatchVideoScene>();
         Assert.Equal(Texts.Get("Wrong_Network"), ((WatchVideoScene)game.TopScreen!).DesLabel.Value);
     }
@@ -85,7 +89,6 @@ public sealed class WandShopTests : TableTest
     private void OpenShop(int videos)
     {
         OpenTable(videos);
-        ServerHelper.Get().SyncServerTime();
         game.Until(() => ServerHelper.Get().IsConnect);
         game.Tap(Wand);
         game.UntilScreen<Store_Pop>();
