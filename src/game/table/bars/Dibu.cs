@@ -24,7 +24,7 @@ public sealed partial class Dibu : DelayBehaviour
 
     public void Set_Click() => Open<SetCanvas>("SetPopup.prefab");
 
-    public void Theme_Btn_Click() => Open<BaseScene>("Cards_Pop.prefab");
+    public void Theme_Btn_Click() => Open<Cards_Pop>("Cards_Pop.prefab");
 
     public void Hint_Btn_Click()
     {

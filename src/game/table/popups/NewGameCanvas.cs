@@ -8,8 +8,10 @@ public sealed class NewGameCanvas : DealPopup
     public Button restartGame_Btn = null!, winningGame_Btn = null!;
     public Node home_btn = null!;
 
-    private static bool HasWon => Game._HomeData.first_win || StatisticsData.Get() is
-        { _OneCardStats.VictoryGameCount: > 0 } or { _ThreeCardStats.VictoryGameCount: > 0 } or { _VegasModeStats.VictoryGameCount: > 0 };
+    private static StatisticsData Stats => StatisticsData.Get();
+
+    private static bool HasWon => Game._HomeData.first_win
+        || Stats._OneCardStats.VictoryGameCount > 0 || Stats._ThreeCardStats.VictoryGameCount > 0 || Stats._VegasModeStats.VictoryGameCount > 0;
 
     public void Random_Game_Btn_Click() => DealAfresh(table => table.NewGame(false, GameType.Random_Game, []));
 

@@ -34,7 +34,7 @@ public sealed class BarTests : TableTest
     [Fact]
     public void TheToolsRefuseATableThatIsStillBeingBuiltAndMakeWayForAPopup()
     {
-        Stage(TableSetup.LongestColumn);
+        Stage(TableSetup.Stuck);
         MySceneManager.Get().Navigation<GameControl>("PlayScene").InitGame(true);
         while (!game.Table.IsDealt)
         {

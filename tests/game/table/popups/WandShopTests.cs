@@ -79,7 +79,7 @@ public sealed class WandShopTests : TableTest
     {
         Open(save =>
         {
-            TableSetup.LongestColumn(save);
+            TableSetup.Lay(save, columns: ["as 9D"]);
             (save.magic_count, save.AdCount) = (0, videos);
         });
         GoogleAdHelper.Get().Initialize();
