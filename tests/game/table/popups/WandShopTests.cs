@@ -27,10 +27,10 @@ public sealed class WandShopTests : TableTest
     public void OnlyAVideoWatchedToItsEndCostsOneOfTheDaysAndEarnsAWand()
     {
         OpenShop(videos: 1);
-        Watch(Video, seconds: 1);
+        Watch(Video, game.CloseVideoEarly);
         Assert.Equal((0, 1), (Record.magic_count, Record.AdCount));
 
-        Watch(Video, AdCard.RewardSeconds + 0.5f);
+        Watch(Video, game.WatchVideo);
         game.Tap(Video);
         game.Wait(1.2f);
         Assert.IsType<Store_Pop>(game.TopScreen);
@@ -54,7 +54,7 @@ public sealed class WandShopTests : TableTest
     public void TheBarsLastVideoCannotBeWatchedTwice()
     {
         OpenTable(videos: 1);
-        Watch(BarVideo, AdCard.RewardSeconds + 0.5f);
+        Watch(BarVideo, game.WatchVideo);
         game.Tap(BarVideo);
         Assert.Equal((1, 0, false), (Record.magic_count, Record.AdCount, game.Shows(Badge)));
         game.Wait(1.2f);
@@ -82,7 +82,6 @@ public sealed class WandShopTests : TableTest
             TableSetup.Lay(save, columns: ["as 9D"]);
             (save.magic_count, save.AdCount) = (0, videos);
         });
-        GoogleAdHelper.Get().Initialize();
         game.Wait(0.2f);
     }
 
@@ -94,12 +93,11 @@ public sealed class WandShopTests : TableTest
         game.UntilScreen<Store_Pop>();
     }
 
-    private void Watch(string button, float seconds)
+    private void Watch(string button, Action sitThrough)
     {
-        game.Until(GoogleAdHelper.Get().IsVideoAdReady, seconds: 90);
+        game.UntilVideoReady();
         game.Tap(button);
-        game.Wait(seconds);
-        game.Back();
+        sitThrough();
         game.Until(() => game.CanTap(button), seconds: 1);
     }
 }
