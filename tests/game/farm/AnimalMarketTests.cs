@@ -40,7 +40,7 @@ public sealed class AnimalMarketTests : FarmTest
     {
         Start(animals, adjust: home => (home.currentFarmIndex, home.coins) = (background, coins));
         TryToBuy(AnimalType.Chicken);
-        AssertMessage(message);
+        AssertDialog(message);
         Assert.Equal((coins, animals), (Player.coins, Player.GetOneAnimalCount(AnimalType.Chicken)));
 
         Game.Back();

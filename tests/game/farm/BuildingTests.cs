@@ -15,7 +15,7 @@ public sealed class BuildingTests : FarmTest
         Game.Tap("OKButton");
         if (coins == 39)
         {
-            AssertMessage("nocoins");
+            AssertDialog("nocoins");
             Game.Back();
             Game.UntilScreen<BuidingTipScene>();
             Game.Back();

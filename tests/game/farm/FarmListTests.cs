@@ -34,10 +34,10 @@ public sealed class FarmListTests : FarmTest
         Start(animals: 2);
         Game.OpenTab(SubScene.Farm);
         Game.Tap("Content/2");
-        AssertMessage("Unlock_farm_theme");
+        AssertDialog("Unlock_farm_theme");
         Game.Back();
         Game.TapWhenReady("Content/Classic");
-        AssertMessage("Choose_classic");
+        AssertDialog("Choose_classic");
         Game.Back();
         Game.UntilHubIdle();
         Assert.Equal((5, SubScene.Farm), (Player.currentFarmIndex, Hub.curr_scene));

@@ -1,19 +1,9 @@
 namespace Corvalen.Tests;
 
 /// <summary>The hub over a farm, played by pointer.</summary>
-public abstract class FarmTest : IDisposable
+public abstract class FarmTest : HubTest
 {
-    protected Driver Game { get; private set; } = null!;
-
-    protected static HomeData Player => HomeData.Get();
-    protected static HomeScene Hub => HomeScene.scene!;
     protected static IEnumerable<AnimalAni> Residents => GameConfig.farmEdge?.GetAllInChildren<AnimalAni>() ?? [];
-
-    public void Dispose()
-    {
-        Game?.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void Start(int animals = 0, int buildings = 0, Action<HomeData>? adjust = null, RunOptions? options = null) =>
         Game = Driver.Hub(LivedIn.Guided(save =>
@@ -29,7 +19,7 @@ public abstract class FarmTest : IDisposable
         Game.TapWhenReady("buy_button");
     }
 
-    protected void AssertMessage(string key) => Assert.Equal(Texts.Get(key), Game.UntilScreen<WatchVideoScene>().DesLabel.Value);
+    protected void AssertDialog(string key) => Assert.Equal(Texts.Get(key), Game.UntilScreen<WatchVideoScene>().DesLabel.Value);
 
     protected void AssertViewShows(int farm)
     {

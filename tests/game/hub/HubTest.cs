@@ -3,7 +3,7 @@ namespace Corvalen.Tests;
 /// <summary>A test that plays on the hub.</summary>
 public abstract class HubTest : IDisposable
 {
-    protected Driver Game { get; private set; } = null!;
+    protected Driver Game { get; set; } = null!;
 
     protected static HomeScene Hub => HomeScene.scene!;
     protected static HomeData Player => HomeData.Get();
