@@ -27,8 +27,9 @@ public sealed class ShellRoom : IGalleryRoom
         Dialog("offer", () => WatchVideoScene.Open().OnStartMagic("UI_hint", "end_tips", "end_usemagic", "ReplayGame", null, null));
         Dialog("unlock", () => WatchVideoScene.Open().OnStart(Bg_Type.Card_Bg, 0, GameConfig.CardBackgroundSprite, null, null));
 
-        Spotlight("above", down: true, game.TopScreen!.Node.GetAllInChildren<Button>().Where(button => game.PointOn(button.Node) != null).MaxBy(button => button.Node.Position.Y)!);
-        Spotlight("below", down: false, game.TopScreen!.Node.GetAllInChildren<Button>().Where(button => game.PointOn(button.Node) != null).MinBy(button => button.Node.Position.Y)!);
+        var buttons = game.TopScreen!.Node.GetAllInChildren<Button>().Where(button => game.PointOn(button.Node) != null).ToList();
+        Spotlight("above", down: true, buttons.MaxBy(button => button.Node.Position.Y)!);
+        Spotlight("below", down: false, buttons.MinBy(button => button.Node.Position.Y)!);
 
         ThemeLoadingScene.Shut(curtain => curtain.start_anim2_end_loadab(null, HomeData.FirstFarm));
         Shot("curtain-closing", 0.5f);
@@ -51,9 +52,11 @@ public sealed class ShellRoom : IGalleryRoom
 
         void Spotlight(string name, bool down, Button target)
         {
-            Node[] pieces = [GameConfig.CreatGuide(target, down), .. down ? [] : (Node[])[GameConfig.CreatGuideLabel(target, "Ad_tip_4")]];
+            var (spotlight, label) = (GameConfig.CreatGuide(target, down), GameConfig.CreatGuideLabel(target, "magicwand"));
+            Shot($"spotlight-{name}-closing", 0.2f);
             Shot($"spotlight-{name}", 2);
-            foreach (var piece in pieces) piece.Destroy();
+            spotlight.Destroy();
+            label.Destroy();
             game.Step();
         }
     }

@@ -9,6 +9,8 @@ public sealed class SpotlightCover : Graphic
     /// <summary>How far beyond the radius the shader's soft rim reaches.</summary>
     private const float Rim = 40;
 
+    private const float Bleed = 12;
+
     public Material material = null!;
 
     public SpotlightCover() => (TakesPointer, PointerMargin) = (true, float.MaxValue);
@@ -25,19 +27,25 @@ public sealed class SpotlightCover : Graphic
 
     protected override void Draw(Painter painter)
     {
-        var (screen, opening) = (ScreenRect, new Rect(Centre, Centre).Grown(Radius + Rim));
+        var screen = ScreenRect;
+        var opening = new Rect(Centre, Centre).Grown(Radius + Rim).Intersect(screen);
         material.Set("_Center", new Vector4(Centre, 0, 0));
         material.Set("_Silder", Radius);
         material.Set("_Color", Color);
-        painter.DrawMaterial(material, null, opening, Color.White);
-        Fill(new(screen.Min, new(screen.Max.X, opening.Min.Y)));
-        Fill(new(new(screen.Min.X, opening.Max.Y), screen.Max));
-        Fill(new(new(screen.Min.X, opening.Min.Y), new(opening.Min.X, opening.Max.Y)));
-        Fill(new(new(opening.Max.X, opening.Min.Y), new(screen.Max.X, opening.Max.Y)));
+        DrawPart(opening, shaded: true);
+        DrawPart(new(screen.Min, new(screen.Max.X, opening.Min.Y)));
+        DrawPart(new(new(screen.Min.X, opening.Max.Y), screen.Max));
+        DrawPart(new(new(screen.Min.X, opening.Min.Y), new(opening.Min.X, opening.Max.Y)));
+        DrawPart(new(new(opening.Max.X, opening.Min.Y), new(screen.Max.X, opening.Max.Y)));
 
-        void Fill(Rect part)
+        // Each part is drawn too large and clipped, since clips that share an edge round it alike and leave no seam.
+        void DrawPart(Rect part, bool shaded = false)
         {
-            if (part is { Width: > 0, Height: > 0 }) painter.Fill(part, Color);
+            if (part is not { Width: > 0, Height: > 0 }) return;
+            painter.BeginClip(part);
+            if (shaded) painter.DrawMaterial(material, null, part.Grown(Bleed), Color.White);
+            else painter.Fill(part.Grown(Bleed), Color);
+            painter.EndClip();
         }
     }
 }
