@@ -11,6 +11,9 @@ public sealed partial class Home
     /// <summary>What the two timed labels were last written from.</summary>
     private (long Second, string SignIn, int Streak, string Spin) labelsShow;
 
+    /// <summary>What the task's button was last drawn from; midnight changes it while the page is open.</summary>
+    private (int Wins, bool Rewarded) taskShows;
+
     internal static bool HasWheel => Player is { wheel_win: true, top_ten_innings: >= 2 };
 
     private static HomeData Player => HomeData.Get();
@@ -19,6 +22,7 @@ public sealed partial class Home
     /// <summary>Redraws the daily task's button, which goes once the day's reward is taken.</summary>
     public void RefreshDailyReward(HomeScene hub)
     {
+        taskShows = (Player.dailyGame, Player.hadReward);
         var task = Node.At("Task");
         var wins = Math.Min(Player.dailyGame, TaskCount);
         task.SetActive(!Player.hadReward);
@@ -55,6 +59,7 @@ public sealed partial class Home
     protected override void OnFrame()
     {
         var player = Player;
+        if (taskShows != (player.dailyGame, player.hadReward)) RefreshDailyReward(home_scene);
         var current = (Now.Ticks / TimeSpan.TicksPerSecond, player.last_sign_in_time, player.last_sign_in_num, player.whell_time_str);
         if (labelsShow == current) return;
         labelsShow = current;

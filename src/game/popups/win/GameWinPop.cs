@@ -5,7 +5,7 @@ public sealed partial class GameWinPop : BaseScene
 {
     public const int one_game_coins = 10;
 
-    private const float GuideDelay = 4;
+    private const float GuideDelay = 4, GuideLock = 1;
     private const int GuideOrder = 210;
 
     public LocalizationText time_text = null!, step_text = null!;
@@ -84,8 +84,9 @@ public sealed partial class GameWinPop : BaseScene
             spotlight.Add(new Canvas { SortingLayer = SortingLayer.PopLayer, SortingOrder = GuideOrder });
             spotlight.Add<Raycaster>();
             Layout.At("TopArea").Children[0].SetActive(false);
-            // The button must answer as soon as the spotlight lets a tap through, or that tap would only remove the spotlight.
-            spotlight.Need<Guide>().action += () => clickAble = true;
+            // Or a tap just before the lock ends would use up the spotlight and lead nowhere.
+            canvas.SetRaycaster(false);
+            DelayDo(GuideLock, () => canvas.SetRaycaster(clickAble = true));
         });
     }
 }
