@@ -5,7 +5,7 @@ public sealed partial class Driver
     /// <summary>On the farm tab: opens the chooser of plain backgrounds, and agrees to leave the farm if that is asked.</summary>
     public void ChoosePlainBackgrounds()
     {
-        Wait(1);
+        Wheel("Farm/Scroll View", 30);
         TapWhenReady("Content/Classic");
         if (TopScreen is WatchVideoScene) TapWhenReady("WatchButton");
         UntilScreen<ChangeBkPop>();

@@ -30,6 +30,7 @@ public sealed partial class HomeChallenge
         var release = home_scene.HoldInput();
         var (crown, slot) = (select_trans.crown, Schedule.At($"Start_Image{select_trans.crown_int}"));
         var sparkles = LoaderHelper.Spawn("FlyBoosterEffect", crown);
+        var aboveOtherDays = select_trans.Node.Add(new Canvas { SortingOrder = home_scene.canvas.canvas.SortingOrder + 1 });
         var flight = Tweens.Sequence(this);
         foreach (var flyer in (Node[])[crown, select_trans.CrownMark])
         {
@@ -43,6 +44,7 @@ public sealed partial class HomeChallenge
         {
             select_trans.ShowCurrentStage();
             sparkles.Destroy();
+            aboveOtherDays.Destroy();
             release();
             if (is_rate) ShowRate();
         });
