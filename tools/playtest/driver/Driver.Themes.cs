@@ -12,6 +12,27 @@ public sealed partial class Driver
         Wait(0.2f);
     }
 
+    /// <summary>In the chooser of backgrounds: taps the photo button and answers the file dialog with a file of this content.</summary>
+    public void PickPhoto(byte[] content)
+    {
+        Host.ImageToPick = Path.Combine(DataFolder, "picked.png");
+        File.WriteAllBytes(Host.ImageToPick, content);
+        TapWhenReady("Camera_Button");
+        Wait(0.5f);
+    }
+
+    /// <summary>After a cold start: leaves the table for the hub by the new-game popup, and puts off the sign-in.</summary>
+    public HomeScene LeaveTableForHub()
+    {
+        UntilScreen<GameControl>();
+        UntilTableIsFree();
+        TapWhenReady("Tools/New");
+        TapWhenReady("ContentLayout/Home");
+        Until(() => HomeScene.scene is { is_guide_time: false });
+        if (TopScreen is Sign_in_reward) TapWhenReady("CloseButton");
+        return UntilHubIdle();
+    }
+
     /// <summary>On the challenge tab: starts a task of the selected day, and waits for its deal.</summary>
     public void StartChallenge(int task)
     {

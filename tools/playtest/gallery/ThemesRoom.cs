@@ -6,10 +6,15 @@ internal sealed class ThemesRoom : IGalleryRoom
 
     public void Visit(Gallery gallery)
     {
+        ShowPickers(gallery);
+        ShowBackgrounds(gallery);
+    }
+
+    private static void ShowPickers(Gallery gallery)
+    {
         using var game = Driver.Hub(LivedIn.Settled(Collect), gallery.Options);
         game.OpenTab(SubScene.Card);
         ShowSections(gallery, game, "ChooseArea", "cards");
-        ShowBackgrounds(gallery, game);
 
         HomeScene.scene!.EnterTable();
         game.UntilScreen<GameControl>();
@@ -37,22 +42,18 @@ internal sealed class ThemesRoom : IGalleryRoom
         }
     }
 
-    private static void ShowBackgrounds(Gallery gallery, Driver game)
+    private static void ShowBackgrounds(Gallery gallery)
     {
+        using var game = Driver.Hub(options: gallery.Options);
         game.OpenTab(SubScene.Farm);
         game.ChoosePlainBackgrounds();
         gallery.Shot(game, "backgrounds");
 
-        game.Host.ImageToPick = gallery.PathOf("cards-backs");
-        game.Tap("Camera_Button");
-        game.Wait(1);
+        game.PickPhoto(LoaderHelper.Need<Sprite>("new_farm/farm_tab_7").Texture.EncodePng());
         gallery.Shot(game, "backgrounds-photo");
 
         MySceneManager.Get().Popup<WonLockThemeScene>("CameraWonLockScene").OnStart(Bg_Type.Desktop_Bg);
         game.UntilScreen<WonLockThemeScene>();
         gallery.Shot(game, "backgrounds-locked");
-        game.Tap("OKButton");
-        game.TapWhenReady("CloseButton");
-        game.UntilHubIdle();
     }
 }
