@@ -16,6 +16,7 @@ public sealed partial class Driver
     public HomeScene OpenHub()
     {
         GameTimer.Get();
+        ReadDealLibrary();
         var ads = GoogleAdHelper.Get();
         ads.Initialize();
         Until(() => ads.rewardedUnit != null);

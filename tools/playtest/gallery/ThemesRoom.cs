@@ -7,6 +7,7 @@ internal sealed class ThemesRoom : IGalleryRoom
     public void Visit(Gallery gallery)
     {
         ShowPickers(gallery);
+        ShowGuide(gallery);
         ShowBackgrounds(gallery);
     }
 
@@ -42,6 +43,18 @@ internal sealed class ThemesRoom : IGalleryRoom
         }
     }
 
+    private static void ShowGuide(Gallery gallery)
+    {
+        using var game = Driver.Hub(LivedIn.Guided(save => (save._HomeData.open_card_theme_num, save._HomeData.star_num) = (1, 50)), gallery.Options);
+        game.TapWhenReady("star_toot/Star");
+        game.TapWhenReady("BtnCollect");
+        game.FollowOne();
+        game.Wait(2.55f);
+        gallery.Shot(game, "cards-unlock");
+        game.Wait(2.5f);
+        gallery.Shot(game, "cards-guide");
+    }
+
     private static void ShowBackgrounds(Gallery gallery)
     {
         using var game = Driver.Hub(options: gallery.Options);
@@ -49,7 +62,7 @@ internal sealed class ThemesRoom : IGalleryRoom
         game.ChoosePlainBackgrounds();
         gallery.Shot(game, "backgrounds");
 
-        game.PickPhoto(LoaderHelper.Need<Sprite>("new_farm/farm_tab_7").Texture.EncodePng());
+        game.PickPhoto(LoaderHelper.Need<Sprite>("farm/hills").Texture.EncodePng());
         gallery.Shot(game, "backgrounds-photo");
 
         MySceneManager.Get().Popup<WonLockThemeScene>("CameraWonLockScene").OnStart(Bg_Type.Desktop_Bg);

@@ -9,8 +9,7 @@ public sealed partial class Driver
     /// <summary>On a stage: opens the table with the saved game, or a new one, and waits until it is dealt.</summary>
     public GameControl OpenTable()
     {
-        var loading = LoaderHelper.Get().StartRoutine(SolutionConfig.InitSolutionConfig());
-        Until(() => !loading.IsRunning);
+        ReadDealLibrary();
         MySceneManager.Get().Navigation<GameControl>("PlayScene").InitGame(true);
         Until(() => Table.IsDealt);
         Step();
@@ -79,4 +78,10 @@ public sealed partial class Driver
 
     private int TapTarget(Poker card) => Piles.Targets.FirstOrDefault(
         pile => pile != card.current_Stack_index_i && Table.Fits(card, pile) && (Piles.IsColumn(pile) || card.child_index == Card.None), -1);
+
+    private void ReadDealLibrary()
+    {
+        var loading = LoaderHelper.Get().StartRoutine(SolutionConfig.InitSolutionConfig());
+        Until(() => !loading.IsRunning);
+    }
 }

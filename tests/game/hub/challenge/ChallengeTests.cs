@@ -14,7 +14,8 @@ public sealed class ChallengeTests
         game.LeaveTableForHub();
         var usualType = Record.gameType;
         game.OpenTab(SubScene.Challenge);
-        game.TapWhenReady("Day_15");
+        game.Wait(1);
+        game.Tap("Day_15");
 
         (int Task, int Drawn, bool Hints)[] tasks = [(2, 1, false), (3, 3, true), (1, 1, true)];
         foreach (var (won, (task, drawn, hints)) in tasks.Index())

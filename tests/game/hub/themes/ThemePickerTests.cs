@@ -61,6 +61,7 @@ public sealed class ThemePickerTests
     public void CelebrationsAreBoughtInOrderAndTheTickedOneIsPlayedAfterARestart()
     {
         using var game = Driver.Game(new() { Prepare = LivedIn.Settled(TableSetup.NearlyWon), Ads = false });
+        game.UntilTableIsFree();
         game.TapWhenReady("Tools/Themes");
         ShowSection(game, "TopArea/CardAnim");
         var (coins, prices) = (Player.coins, CelebrateAnimControl.Get().all_price);
@@ -110,13 +111,13 @@ public sealed class ThemePickerTests
         {
             var home = save._HomeData;
             (home.open_card_theme_num, home.all_open_box_num, home.first_star_full) = (boxesOpened, boxesOpened, false);
-            (home.card_face_list[3], home.star_num) = (boxesOpened > 0, BoxRewardConfig.Get().GetStarNum(boxesOpened));
+            (home.card_face_list[3], home.star_num) = (boxesOpened > 0, 50);
         }));
         game.OpenTab(SubScene.Card);
         ShowSection(game, $"ChooseArea/{leftOn}");
         game.OpenTab(SubScene.Home);
         game.TapWhenReady("star_toot/Star");
-        game.TapWhenReady("GIFT");
+        game.TapWhenReady("BtnCollect");
 
         Assert.EndsWith("back/cards", game.FollowOne());
         Assert.EndsWith(cell, game.FollowOne());

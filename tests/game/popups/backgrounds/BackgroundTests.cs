@@ -87,10 +87,14 @@ public sealed class BackgroundTests
 
     private static byte[] Photo(Color color)
     {
-        var photo = new Texture(16, 9);
-        for (var i = 0; i < 16 * 9; i++) photo.SetPixel(i % 16, i / 16, color);
+        var photo = new Texture(540, 960);
+        for (var i = 0; i < photo.Width * photo.Height; i++) photo.SetPixel(i % photo.Width, i / photo.Width, color);
         return photo.EncodePng();
     }
 
-    private static void AssertBlue(Sprite? picture) => Assert.True(picture!.Texture.GetPixel(20, 20) is { R: < 0.1f, B: > 0.9f });
+    private static void AssertBlue(Sprite? picture)
+    {
+        var pixel = picture!.Texture.GetPixel(20, 20);
+        Assert.True(pixel is { R: < 0.1f, B: > 0.9f }, $"{pixel} is not blue.");
+    }
 }
