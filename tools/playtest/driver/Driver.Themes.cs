@@ -36,6 +36,7 @@ public sealed partial class Driver
     /// <summary>On the challenge tab: starts a task of the selected day, and waits for its deal.</summary>
     public void StartChallenge(int task)
     {
+        Until(() => !Tweens.IsRunning(Find("Challenge/Back")));
         TapWhenReady("Start_Button");
         UntilScreen<Daily_Task_Pop>();
         Tap($"Task_{task}/DoArea/DoButton");

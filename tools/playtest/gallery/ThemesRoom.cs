@@ -45,11 +45,11 @@ internal sealed class ThemesRoom : IGalleryRoom
 
     private static void ShowGuide(Gallery gallery)
     {
-        using var game = Driver.Hub(LivedIn.Guided(save => (save._HomeData.open_card_theme_num, save._HomeData.star_num) = (1, 50)), gallery.Options);
+        using var game = Driver.Hub(LivedIn.Guided(save => save._HomeData.star_num = 50), gallery.Options);
         game.TapWhenReady("star_toot/Star");
         game.TapWhenReady("BtnCollect");
         game.FollowOne();
-        game.Wait(2.55f);
+        game.Wait(2.2f);
         gallery.Shot(game, "cards-unlock");
         game.Wait(2.5f);
         gallery.Shot(game, "cards-guide");

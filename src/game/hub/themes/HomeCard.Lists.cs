@@ -31,6 +31,7 @@ public sealed partial class HomeCard
 
     public void refresh_all_card_anim() => card_anim_model_list.ForEach(cell => cell.update_ui());
 
+    /// <summary>Makes the cells that the lists still lack.</summary>
     private void BuildLists(Component runner)
     {
         runner.StartRoutine(LoadContentModel(Bg_Type.Card_Bg));
@@ -43,24 +44,26 @@ public sealed partial class HomeCard
         var count = SolitaireConfig.Get().GetBackgrounds(kind);
         if (kind == Bg_Type.Card_Bg)
         {
-            yield return Paced(count, slowFrames: 2, i => AddCell(card_bg_model_list, Card_Bg_Content).OnStart(kind, i, OnCardBackground, this));
+            yield return Paced(card_bg_model_list.Count, count, slowFrames: 2,
+                i => AddCell(card_bg_model_list, Card_Bg_Content).OnStart(kind, i, OnCardBackground, this));
             OnCardBackground(Record.card_background_index);
         }
         else if (kind == Bg_Type.Card_Front)
         {
-            yield return Paced(count, slowFrames: 1, i => AddCell(card_front_model_list, Card_Front_Content).OnStart(i, OnCardFront, this));
+            yield return Paced(card_front_model_list.Count, count, slowFrames: 1,
+                i => AddCell(card_front_model_list, Card_Front_Content).OnStart(i, OnCardFront, this));
             OnCardFront(Record.card_front_index);
         }
     }
 
-    private IEnumerator LoadCardAnimModel() =>
-        Paced(SolitaireConfig.Get().GetCardAnimBackgrounds(), slowFrames: 1, i => AddCell(card_anim_model_list, Card_Anim_Content).OnStart(i, this));
+    private IEnumerator LoadCardAnimModel() => Paced(
+        card_anim_model_list.Count, SolitaireConfig.Get().GetCardAnimBackgrounds(), slowFrames: 1, i => AddCell(card_anim_model_list, Card_Anim_Content).OnStart(i, this));
 
     /// <summary>Spreads the making of a list over frames, so that its screen opens without a stall.</summary>
     /// <param name="slowFrames">The frames that a weak device waits after every cell.</param>
-    private static IEnumerator Paced(int count, int slowFrames, Action<int> makeCell)
+    private static IEnumerator Paced(int made, int count, int slowFrames, Action<int> makeCell)
     {
-        for (var i = 0; i < count; i++)
+        for (var i = made; i < count; i++)
         {
             makeCell(i);
             var frames = !SystemInfoHelper.system_available ? slowFrames : i % CellsPerFrame == 0 ? 1 : 0;

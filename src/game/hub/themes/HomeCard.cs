@@ -50,6 +50,8 @@ public sealed partial class HomeCard : CVHome
 
     protected override void OnEnable()
     {
+        // A dialog hides the popup, which stops lists that were still being made.
+        if (!is_home && card_front_model_list.Count > 0) BuildLists(runner: this);
         start_anim(Backs);
         start_anim(Faces);
         if (is_home) Entrances.DropIn(Node.At("title"));

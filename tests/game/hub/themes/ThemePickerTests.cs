@@ -58,6 +58,20 @@ public sealed class ThemePickerTests
     }
 
     [Fact]
+    public void ADialogOverListsThatAreStillFillingDoesNotCutThemShort()
+    {
+        using var game = OpenPopup(LivedIn.Guided(_ => SystemInfoHelper.system_available = false), frameSeconds: 0.1f);
+        var backs = game.Find("Cards_Pop").Need<HomeCard>().Card_Bg_Content;
+        game.Tap($"{Faces}/3");
+        game.TapWhenReady("WatchButton");
+        Assert.InRange(Made(), 1, HomeData.CardBackCount - 1);
+        game.Wait(6);
+        Assert.Equal(HomeData.CardBackCount, Made());
+
+        int Made() => backs.GetAllInChildren<Bg_Model>(includeInactive: true).Count();
+    }
+
+    [Fact]
     public void CelebrationsAreBoughtInOrderAndTheTickedOneIsPlayedAfterARestart()
     {
         using var game = Driver.Game(new() { Prepare = LivedIn.Settled(TableSetup.NearlyWon), Ads = false });
@@ -127,9 +141,9 @@ public sealed class ThemePickerTests
         AssertCardsShow(game, face, back);
     }
 
-    private static Driver OpenPopup(Action<Engine> save)
+    private static Driver OpenPopup(Action<Engine> save, float frameSeconds = 1 / 60f)
     {
-        var game = Driver.Stage(new() { Prepare = save });
+        var game = Driver.Stage(new() { Prepare = save, FrameSeconds = frameSeconds });
         game.OpenTable();
         game.TapWhenReady("Tools/Themes");
         game.UntilScreen<Cards_Pop>();

@@ -45,6 +45,7 @@ public sealed class BackgroundTests
         game.LeaveTableForHub();
         game.OpenTab(SubScene.Farm);
         game.ChoosePlainBackgrounds();
+        game.Tap(Cells(game)[0].Node);
         Assert.Equal([SolitaireConfig.OwnPhoto], Marked(game));
         game.Tap("CloseButton");
         game.OpenTab(SubScene.Farm);
