@@ -63,6 +63,26 @@ public sealed class HomePageTests : HubTest
         }
     }
 
+    [Theory]
+    [InlineData(540)]
+    [InlineData(432)]
+    [InlineData(720)]
+    public void NoButtonCoversTheHammerOnAnyFarm(int width)
+    {
+        Open();
+        Game.Engine.Resize(width, 960);
+        var buttons = Hub.home_sub.Node.GetAllInChildren<Button>().Where(button => button.Node != Hub.home_sub.Node).ToList();
+        foreach (var (farm, built) in Enumerable.Range(HomeData.FirstFarm, 6).SelectMany(farm => Enumerable.Range(0, 4).Select(built => (farm, built))))
+        {
+            LivedIn.Stock(Player, farm, animals: 0, built);
+            AnimalsScene.Get().SetImage();
+            Game.Until(() => AnimalsScene.Get().IsBuilt);
+            var hammer = GameConfig.chuizi!;
+            var middle = Screen.FromWorld(hammer.WorldRect.Center);
+            Assert.True(Game.CanTap("ChuiZi") && !buttons.Exists(button => button.Node.ContainsScreenPoint(middle, margin: 50)), $"farm {farm}, building {built + 1}");
+        }
+    }
+
     [Fact]
     public void NothingIsSoldDuringAGuide()
     {

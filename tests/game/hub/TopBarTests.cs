@@ -92,7 +92,8 @@ public sealed class TopBarTests : HubTest
     public void InputComesBackAfterAnyWheelPrizeEvenIfTheBalanceDidNotRise(int kind)
     {
         Open();
-        Hub.canvas.SetRaycaster(false);
+        Game.Tap("WheelRewards");
+        MySceneManager.Get().Close(Game.UntilScreen<WheelScene>());
         Hub.Whellfresh(new() { wheel_type = kind }, card_back_index: 12);
         Game.UntilHubIdle(2);
     }

@@ -41,6 +41,13 @@ internal sealed class HubRoom : IGalleryRoom
         Show("hub-coin-burst", 1.25f, () => hub.AddCoins(50));
         Show("hub-wand-flight", 1.08f, () => hub.AddMagic());
         Show("hub-card-flight", 0.55f, () => hub.Whellfresh(new() { wheel_type = 2 }, card_back_index: 12));
+        Show("hub-crown", 1.6f, () =>
+        {
+            var challenge = ChallengeData.Get();
+            challenge.challengeDay_list = [new(challenge.current_date) { crown_count = 1 }];
+            (player.last_sign_in_num, player.last_sign_in_time) = (1, SavedTime.Format(Time.Now));
+            hub.GuideFunc();
+        });
 
         void Show(string name, float seconds, Action start)
         {

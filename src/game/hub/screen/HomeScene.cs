@@ -66,7 +66,7 @@ public sealed partial class HomeScene : BaseScene
     {
         inputHolds++;
         canvas.SetRaycaster(false);
-        return () => canvas.SetRaycaster(--inputHolds == 0 && IsAtRest);
+        return () => canvas.SetRaycaster(--inputHolds == 0 && currentState < SceneState.Closing);
     }
 
     protected override void OnLateFrame()
@@ -84,9 +84,9 @@ public sealed partial class HomeScene : BaseScene
 
     private void BindPages()
     {
-        home_sub = Register<Home>(SubScene.Home, "Home");
         farm_sub = Register<HomeFarm>(SubScene.Farm, "Farm");
         shop = Register<HomeAnimal>(SubScene.Animal, "Animal");
+        home_sub = Register<Home>(SubScene.Home, "Home");
         challenge_sub = Register<HomeChallenge>(SubScene.Challenge, "Challenge");
         cardPicker = Register<HomeCard>(SubScene.Card, "Cards");
     }
