@@ -107,6 +107,7 @@ public sealed partial class Monkey
         game.UntilTableIsFree();
         if (FreeTableSolution() == null) return;
         Note("win");
+        wins++;
         game.Win(byDrag: dice.Next(2) == 0, autoComplete: dice.Next(3) > 0);
         lastInputAt = game.PlayedSeconds;
     }
