@@ -26,7 +26,7 @@ public sealed class ChallengeTests
             Assert.Equal((drawn, hints), (game.Table.CardsOf(Piles.Waste).Count(), game.Find("Tools/Hint").Need<Button>().Interactable));
             Assert.Equal((GameType.Challenge_Game, usualType), (Record.gameType, Record.beforeChallengeType));
 
-            WinAndReturn(game);
+            game.WinChallenge();
             game.UntilHubIdle();
             Assert.Equal(["current_crown", $"crown_{won + 1}"], LooksOf(game, "Day_15"));
             Assert.Equal((won + 1) / 3f, game.Find("Schedule_Layout/Slider").Need<Slider>().Value, 0.001f);
@@ -112,7 +112,7 @@ public sealed class ChallengeTests
     {
         using var game = OpenCalendar(save => save.WinCount = 2);
         game.StartChallenge(1);
-        WinAndReturn(game);
+        game.WinChallenge();
         game.UntilScreen<RateScene>();
         Assert.Equal(["current_crown", "crown_1"], LooksOf(game, "Day_29"));
     }
@@ -123,17 +123,6 @@ public sealed class ChallengeTests
         game.OpenTab(SubScene.Challenge);
         game.Wait(1);
         return game;
-    }
-
-    private static void WinAndReturn(Driver game)
-    {
-        game.Win();
-        game.TapWhenReady("NewGame_Btn");
-        game.Until(() => TopIsLevelPopup() || game.Shows("Day_Layout"));
-        if (TopIsLevelPopup()) game.TapWhenReady("BackGround/UnLockButton");
-        game.Until(() => game.Shows("Day_Layout"));
-
-        bool TopIsLevelPopup() => game.TopScreen is LevelScene;
     }
 
     private static string[] LooksOf(Driver game, string day) => [.. game.Find(day).Children.Where(look => look.ActiveSelf).Select(look => look.Name)];
