@@ -195,27 +195,15 @@ public sealed class NineDaysTests : IDisposable
         var usualType = Save.gameType;
         game.OpenTab(SubScene.Challenge);
         game.Wait(1);
-        Assert.Equal(["current"], Looks());
+        Assert.Equal(["current"], ChallengeTests.LooksOf(game, cell));
 
-        (int Task, int Drawn, bool Hints)[] tasks = [(2, 1, false), (3, 3, true), (1, 1, true)];
-        foreach (var (won, (task, drawn, hints)) in tasks.Index())
-        {
-            game.StartChallenge(task);
-            game.TapStock();
-            game.UntilCardsRest();
-            Assert.Equal((drawn, hints), (game.Table.CardsOf(Piles.Waste).Count(), game.Find("Tools/Hint").Need<Button>().Interactable));
-            game.WinChallenge();
-            game.UntilHubIdle();
-            Assert.Equal(["current_crown", $"crown_{won + 1}"], Looks());
-        }
-        Assert.Equal(("Done", usualType), (game.TextOf("Start_Button"), Save.beforeChallengeType));
+        ChallengeTests.WinEachTaskUnderItsRules(game, cell);
+        Assert.Equal("Done", game.TextOf("Start_Button"));
 
         game.OpenTab(SubScene.Home);
         game.Tap("back/home");
         WinAGame();
         Assert.Equal(usualType, Save.gameType);
-
-        string[] Looks() => [.. game.Find(cell).Children.Where(look => look.ActiveSelf).Select(look => look.Name)];
     }
 
     private void WatchTheTaskEndAtMidnight()
