@@ -112,8 +112,10 @@ public sealed partial class Monkey
         lastInputAt = game.PlayedSeconds;
     }
 
+    /// <summary>A popup that is still closing may yet deal, so the table is free only once it takes input again.</summary>
     private bool TableIsFree =>
-        game.TopScreen is GameControl { IsDealt: true, ToolBar.is_guide: false } table && table.Can_Click_Poker() && game.AdOnScreen == null;
+        game.TopScreen is GameControl { IsDealt: true, ToolBar.is_guide: false } table && table.Can_Click_Poker() && game.AdOnScreen == null
+        && game.TopScreenTakesInput;
 
     private IReadOnlyList<Deals.Move>? FreeTableSolution() => TableIsFree ? game.TrySolve() : null;
 
