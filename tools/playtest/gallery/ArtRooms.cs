@@ -21,8 +21,13 @@ internal sealed class ArtAnimalsRoom : IGalleryRoom
         }
     }
 
+    // The first animals live in the built-in resources, behind a bundle that holds only their templates, so the
+    // loader's first-bundle rule would miss them: the engine's own lookup falls through to where they are.
     private static SkeletonGraphic Stand(Node cell, AnimalType animal) =>
-        new Node("Figure", cell) { LocalY = -190 }.Add(new SkeletonGraphic { Skeleton = LoaderHelper.Need<Skeleton>($"Animals/{animal}") });
+        new Node("Figure", cell) { LocalY = -190 }.Add(new SkeletonGraphic
+        {
+            Skeleton = Engine.Current.Assets.Find<Skeleton>($"Animals/{animal}") ?? throw new PlaytestException($"there is no skeleton for {animal}"),
+        });
 }
 
 internal sealed class ArtFarmsRoom : IGalleryRoom
