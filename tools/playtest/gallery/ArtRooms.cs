@@ -12,7 +12,7 @@ internal sealed class ArtAnimalsRoom : IGalleryRoom
         foreach (var clip in Clips)
         {
             var frames = animals.SelectMany(animal => Enumerable.Range(0, Frames).Select(frame => (animal, frame))).ToList();
-            ContactSheet.Write(gallery.PathOf($"art-clip-{clip}"), frames, Frames * 3, new(500), 0.25f, (stage, cell, at) =>
+            ContactSheet.Write(gallery.PathOf($"art-clip-{clip}"), frames, Frames * 3, new(500), 0.4f, (stage, cell, at) =>
             {
                 var figure = Stand(cell, at.animal);
                 figure.Play(clip, loop: true);
