@@ -144,6 +144,27 @@ public class HelperTests
         Assert.Contains(game.LogLines, line => line.Contains("异步方法运行失败"));
     }
 
+    [Theory]
+    [InlineData(3072, false)]
+    [InlineData(3073, true)]
+    public void ADeviceOfThreeGigabytesOrLessSkipsTheEffects(int megabytes, bool capable)
+    {
+        using var game = Driver.Empty(new RunOptions { MemoryMegabytes = megabytes });
+        SystemInfoHelper.StartInitialized();
+        Assert.Equal(capable, SystemInfoHelper.system_available);
+    }
+
+    [Fact]
+    public void TheInstallIdIsMadeOnceAndReachesTheDiskAtOnce()
+    {
+        using var game = Driver.Empty();
+        var id = AnalyticsHelper.GetDataHashCode();
+
+        Assert.Equal(id, AnalyticsHelper.GetDataHashCode());
+        Assert.Equal(id, Guid.Parse(id).ToString());
+        Assert.Contains(id, File.ReadAllText(Path.Combine(game.DataFolder, "prefs.json")));
+    }
+
     [Fact]
     public void ABezierCurveOfManyPointsStaysTrue()
     {
