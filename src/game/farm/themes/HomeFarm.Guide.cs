@@ -37,7 +37,8 @@ public sealed partial class HomeFarm
         var (cover, padlock) = (target.At("Lock"), target.At("Lock/LockImage"));
         list.Vertical = false;
         list.Content.Need<LayoutGroup>().Arrange();
-        var scroll = MathF.Abs((list.Content.Size.Y - list.Node.Size.Y - target.Size.Y) / entries.Count * GuidedRow);
+        var firstLocked = entries.FindIndex(entry => entry.Row.Lock);
+        var scroll = MathF.Abs((list.Content.Size.Y - list.Node.Size.Y - target.Size.Y) / entries.Count * firstLocked);
         cover.SetActive(true);
         Tweens.Sequence(this)
             .Append(list.Content.TweenAnchoredPosition(new(0, scroll), 0.5f))

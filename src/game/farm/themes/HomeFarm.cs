@@ -88,6 +88,8 @@ public sealed partial class HomeFarm : CVHome
 
     private static void RefreshEntryNum(Entry entry)
     {
+        // Classic holds no animals, and has no count to show.
+        if (entry.IsClassic) return;
         var animals = HomeData.Get().farms.Find(farm => farm.index == entry.Farm)?.TotalAnimalCount() ?? 0;
         entry.Node.Need<Slider>("Progress").Value = (float)animals / entry.Row.animalLockCount;
         entry.Node.Need<Text>("Progress/Text").Value = $"{animals}/{entry.Row.animalLockCount}";

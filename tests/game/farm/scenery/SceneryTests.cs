@@ -68,5 +68,22 @@ public sealed class SceneryTests : IDisposable
         Assert.InRange(cottage.GetAllInChildren<ChimneyItem>().Count(), 5, 8);
     }
 
+    [Fact]
+    public void The_water_sends_its_other_settings_with_its_next_level()
+    {
+        var water = Show("Hub/star_jar").GetAllInChildren<WaterSpriteRenderer>().Single();
+        stage.Step();
+        var shader = water.Mat!;
+
+        water.WaveWidth = 0.5f;
+        stage.Step();
+        Assert.Equal([0.3f], shader.Get("_WaveWidth"));
+
+        water.WaterFill += 0.2f;
+        stage.Step();
+        Assert.Equal([0.5f], shader.Get("_WaveWidth"));
+        Assert.Equal([water.WaterFill], shader.Get("_WaterHeight"));
+    }
+
     private Node Show(string template) => stage.Engine.Assets.Find<Template>(template)!.Instantiate(new Node("Stage").Add<Canvas>().Node);
 }

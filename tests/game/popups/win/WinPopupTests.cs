@@ -75,6 +75,21 @@ public sealed class WinPopupTests
         Assert.False(save.is_uploaded_Replay);
     }
 
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void The_ten_coins_are_booked_as_their_roll_begins_and_ribbons_fly_only_where_the_device_can_take_them(bool capable)
+    {
+        using var game = Driver.Stage(new() { Prepare = LivedIn.Guided() });
+        SystemInfoHelper.system_available = capable;
+        var coins = HomeData.Get().coins;
+        Open(game);
+        game.Wait(1);
+        Assert.Equal((coins, false), (HomeData.Get().coins, game.Shows("Ribbons")));
+        game.Wait(0.1f);
+        Assert.Equal((coins + 10, capable), (HomeData.Get().coins, game.Shows("Ribbons")));
+        Assert.False(game.Shows("NewGame_Btn"));
+    }
+
     [Fact]
     public void A_new_player_is_held_for_five_seconds_and_then_led_to_the_new_game()
     {
