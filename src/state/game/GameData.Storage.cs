@@ -15,10 +15,15 @@ public sealed partial class GameData
         set => Current.Value = value;
     }
 
-    /// <summary>Stores the record and writes it to disk.</summary>
+    /// <summary>Stores the record and the statistics, and writes them to disk in one piece.</summary>
+    /// <remarks>
+    /// The record says whether its game has been booked in the statistics, so the two are only ever written together: a game
+    /// settled on the way from the hub to the table would otherwise count as booked and be missing from the statistics.
+    /// </remarks>
     public void Save()
     {
         saving.Invoke();
+        StatisticsData.Store();
         MyStateManager.SetString(StorageKey, RecordJson.Write(this));
         _ChallengeData.Save();
     }

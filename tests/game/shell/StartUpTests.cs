@@ -51,6 +51,18 @@ public sealed class StartUpTests
         TableCheck.Verify(GameControl.gameControl);
     }
 
+    [Fact]
+    public void AVegasGameSettledOnTheWayToTheTableStaysBookedWhenTheGameQuitsAtOnce()
+    {
+        using var game = Driver.Game(new() { Prepare = LivedIn.Guided(save => (save.gameType, save.gameStepNumber) = (GameType.Vegas_Game, 12)) });
+        game.UntilHubIdle();
+        game.Tap(HomeScene.scene!.all_bottom_btn[(int)SubScene.Home]);
+        game.Restart();
+
+        Assert.Equal(1, StatisticsData.Get()._VegasModeStats.GameCount);
+        Assert.True(GameData.CurrentGameData.IsRecordStatsData);
+    }
+
     [Theory]
     [InlineData(true, 7, 3, "building7", 7, 3)]
     [InlineData(true, 2, -1, "building5", 2, 0)]

@@ -28,11 +28,7 @@ public sealed partial class GameControl
     public void Poker_Save() => Game.Save();
 
     /// <summary>Part of every save of the game record, whoever asks for it, so that table, journal and statistics always agree.</summary>
-    private void StoreTable()
-    {
-        Poker_And_Stack_List_Save();
-        StatisticsData.Store();
-    }
+    private void StoreTable() => Poker_And_Stack_List_Save();
 
     /// <summary>Whether there is a saved table to go on with. A journal that does not belong to it is dropped.</summary>
     private static bool CheckSavedTable()
