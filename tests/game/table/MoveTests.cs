@@ -123,6 +123,25 @@ public sealed class MoveTests : TableTest
     }
 
     [Fact]
+    public void ThreeDrawnFromTwoLandBesideTheOlderWasteAndARecycleCostsFivePointsAndTwoMoves()
+    {
+        Open(save =>
+        {
+            TableSetup.Lay(save, "KS KH QC 3D", waste: "4D 5D 6D 7D 8D", stock: "9D TD", columns: ["KC", "jd qd KD"]);
+            (save.currentGameDrawCardType, save.score) = (Draw_Card_Type.Three_Card, StartingScore);
+        });
+        game.TapStock();
+        var waste = game.Table.poker_Stack_List[Piles.Waste].Node;
+        var fan = game.Table.CardsOf(Piles.Waste).TakeLast(3).Select(card => MathF.Round(waste.ToLocal(card.Node.Position).X));
+        Assert.Equal(("4D 5D 6D 7D 8D TD 9D", "-50 0 50", 2), (game.PileText(Piles.Waste), string.Join(' ', fan), Record.recordStep[^1].FanPaiNumber));
+
+        var (moves, steps) = (Record.gameStepNumber, Record.recordStep.Count);
+        game.TapStock();
+        Assert.Equal(("4D 5D 6D", "9d td 8d 7d", StartingScore - 5, moves + 2, steps + 2),
+            (game.PileText(Piles.Waste), game.PileText(Piles.Stock), Record.score, Record.gameStepNumber, Record.recordStep.Count));
+    }
+
+    [Fact]
     public void ALongColumnIsSqueezedOnlyOnATableThatLiesOnItsSide()
     {
         Open(TableSetup.LongestColumn);

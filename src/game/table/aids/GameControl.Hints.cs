@@ -56,7 +56,12 @@ public sealed partial class GameControl
 
     private void StepHints()
     {
-        if (Game._SettingData.isAutoHint && !isHintEffectShow && !isDragingPoker && (Auto_Hint_Time -= Time.Delta) <= 0) Poker_Hint(automatic: true);
+        if (Game._SettingData.isAutoHint && !isHintEffectShow && !isDragingPoker && (Auto_Hint_Time -= Time.Delta) <= 0)
+        {
+            Poker_Hint(automatic: true);
+            // A refused hint, as in the challenge without hints, must not be asked for again on every frame.
+            Auto_Hint_Time = _AUTO_HINT_TIME;
+        }
         // A quick click on the hint button goes down and comes up within one frame, and must not end the display that it starts.
         var touched = Engine.Current.Input.PointerWentDown && (isAutoHintEffectShowing || hintFrame != Time.Frame);
         // A card that was held still for long enough may have got its glow before it began to move.

@@ -93,7 +93,8 @@ public sealed class HintTests : TableTest
             (save.gameType, save._ChallengeData.current_taskID) = (GameType.Challenge_Game, 2);
         });
         game.Wait(16);
-        Assert.Equal((false, false), (game.Shows(Glow), game.CanTap(HintButton)));
+        // The refused hint starts the countdown again rather than being asked for on every frame.
+        Assert.Equal((false, false, true), (game.Shows(Glow), game.CanTap(HintButton), game.Table.Auto_Hint_Time > 0));
     }
 
     private static void TwoMoves(GameData save) => TableSetup.Lay(save, columns: ["2c 8S 7D", "9H"]);
