@@ -48,6 +48,7 @@ public sealed partial class Career
     {
         var (farm, coins) = (Player.Current_Farm!, Player.coins);
         Note($"raise {building.after} for {building.Coins}");
+        Tally("buildings raised");
         game.TapWhenReady("ChuiZi");
         game.UntilScreen<BuidingTipScene>(5);
         game.TapWhenReady("BackGround/OKButton");
@@ -77,6 +78,7 @@ public sealed partial class Career
             game.Wait(0.2f);
         }
         Note($"buy a {row.animal}");
+        Tally("animals bought");
         game.TapWhenReady(booth, 5);
         game.TapWhenReady("buy_button", 5);
         game.Until(() => farm.TotalAnimalCount() == before + 1, 5, $"the {row.animal} on the farm");

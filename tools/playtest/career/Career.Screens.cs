@@ -17,6 +17,14 @@ public sealed partial class Career
         [nameof(Sign_in_reward)] = ["CloseButton"],
     };
 
+    /// <summary>The prizes counted for the summary, by the button that takes them.</summary>
+    private static readonly Dictionary<string, string> Prizes = new()
+    {
+        ["BtnOK"] = "wheel spins",
+        ["BtnCollect"] = "gift boxes",
+        ["ButtonArea/GetButton"] = "daily tasks",
+    };
+
     /// <summary>Names of the buttons that dismiss a popup without a video, in the order they are tried on any other popup.</summary>
     private static readonly string[] Dismissals = ["close", "ok", "sure", "cancel", "back"];
 
@@ -54,6 +62,7 @@ public sealed partial class Career
         var button = game.FindAll(path).LastOrDefault(node => node.IsWithin(screen.Node) && game.PointOn(node) != null);
         if (button == null) return false;
         Note($"tap {path}");
+        if (Prizes.TryGetValue(path, out var prize) || (path.StartsWith("days/", StringComparison.Ordinal) && (prize = "sign-in days") != null)) Tally(prize);
         game.Tap(button);
         game.Wait(0.3f);
         return true;

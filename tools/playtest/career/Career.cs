@@ -16,6 +16,7 @@ public sealed partial class Career
     private readonly Driver game;
     private readonly Pace pace;
     private readonly Queue<string> lastSteps = new();
+    private readonly SortedDictionary<string, int> tallies = [];
     private double lastInputAt, lastWinAt;
     private int wins, winsOnTheDay;
 
@@ -34,6 +35,7 @@ public sealed partial class Career
             while (!career.IsOver) career.Act();
             career.pace.Look(career.wins);
             career.pace.Summarise(career.wins, game.PlayedSeconds);
+            report.WriteLine(string.Join(", ", career.tallies.Select(tally => $"{tally.Key} {tally.Value} times")));
         }
         catch (PlaytestException e)
         {
@@ -111,6 +113,9 @@ public sealed partial class Career
         if (wins - pace.LastNewAt > MostWinsWithNothingNew)
             throw new PlaytestException($"Nothing new has come for {MostWinsWithNothingNew} wins.");
     }
+
+    /// <summary>Counts an errand, for the summary.</summary>
+    private void Tally(string what) => tallies[what] = tallies.GetValueOrDefault(what) + 1;
 
     private void Note(string step)
     {
