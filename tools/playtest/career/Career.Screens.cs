@@ -52,6 +52,7 @@ public sealed partial class Career
             return;
         }
         Note($"tap {Driver.PathOf(closer.Node)}");
+        Tally($"{name} closed");
         game.Tap(closer.Node);
         game.Wait(0.3f);
     }

@@ -36,6 +36,11 @@ public sealed partial class Career
             career.pace.Look(career.wins);
             career.pace.Summarise(career.wins, game.PlayedSeconds);
             report.WriteLine(string.Join(", ", career.tallies.Select(tally => $"{tally.Key} {tally.Value} times")));
+            // The last building's dust settles first.
+            game.Wait(3);
+            var picture = Path.Combine(Path.GetTempPath(), $"career-{options.Seed}-end.png");
+            game.Shot(picture);
+            report.WriteLine($"The last farm: {picture}");
         }
         catch (PlaytestException e)
         {
