@@ -22,6 +22,9 @@ try
         case ["monkey"]:
             Monkey.Run(command.Run, command.Number("--minutes", 10), Console.Out);
             return 0;
+        case ["career"]:
+            Career.Run(command.Run, Console.Out);
+            return 0;
         default:
             Console.Error.WriteLine("The verbs are described in docs/testing.md.");
             return 2;

@@ -38,7 +38,8 @@ public sealed partial class WheelScene : BaseScene
         {
             Player.wheel_is_guide = true;
             canvas.SetRaycaster(true);
-            GameConfig.CreatGuide(btn_ok, down: false);
+            // A player who spun before the spotlight came needs no showing, and a spotlight on a turning wheel waits in vain.
+            if (!is_start_rotate) GameConfig.CreatGuide(btn_ok, down: false);
         });
     }
 

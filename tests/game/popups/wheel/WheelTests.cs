@@ -62,4 +62,17 @@ public sealed class WheelTests
         }
         Assert.Empty(HomeData.Get().whell_time_str);
     }
+
+    [Fact]
+    public void A_first_wheel_spun_before_its_spotlight_shows_no_spotlight()
+    {
+        using var game = Driver.Hub(LivedIn.Settled(save => save._HomeData.wheel_is_guide = false), new() { Ads = false });
+        game.TapWhenReady("WheelRewards");
+        game.UntilScreen<WheelScene>();
+        game.Tap("BtnOK");
+        game.Wait(2);
+        Assert.Null(game.Spotlight);
+        game.UntilHubIdle();
+        Assert.True(HomeData.Get().wheel_is_guide);
+    }
 }
