@@ -9,7 +9,7 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, Engine engin
     private const int IdleMilliseconds = 250;
 
     private readonly WindowEvents events = new(window, engine);
-    private readonly NotificationPump notifications = new(engine);
+    private readonly NotificationPump notifications = new(engine, Notifier.ForSession(Log.Warning));
     private readonly FramePacer pacer = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan lastFrame;

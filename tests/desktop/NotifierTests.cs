@@ -35,6 +35,40 @@ public class NotifierTests
         }
     }
 
+    [BusFact]
+    public async Task An_evening_reminder_of_the_game_reaches_the_service_when_it_falls_due()
+    {
+        var start = new ProcessStartInfo(BusFactAttribute.Daemon, "--session --nofork --print-address") { RedirectStandardOutput = true };
+        using var daemon = Process.Start(start)!;
+        try
+        {
+            var address = (await daemon.StandardOutput.ReadLineAsync())!;
+            using var bus = new DBusConnection(address);
+            await bus.ConnectAsync();
+            await bus.RequestNameAsync("org.freedesktop.Notifications", RequestNameOptions.None);
+            var service = new Service();
+            bus.AddMethodHandler(service);
+            using var game = ScheduledGame();
+            var pump = new NotificationPump(game.Engine, new Notifier(address, log.Add));
+
+            pump.ShowDue(TimeSpan.FromSeconds(1));
+            game.MoveClock(TimeSpan.FromHours(24.1));
+            pump.ShowDue(TimeSpan.FromSeconds(2));
+            await WaitFor(() => service.Calls.Count > 0);
+
+            var icon = Path.Combine(game.DataFolder, "icon.png");
+            Assert.Matches($"^Notify susssasa{{sv}}i: Corvalen Solitaire, 0, {icon}, {Texts.Get("Solitaire")}, ", Assert.Single(service.Calls));
+            Assert.Contains(service.Calls[0].Split(", ")[^1], (string[])[Texts.Get("Notification_1"), Texts.Get("Notification_2")]);
+            Assert.True(File.Exists(icon));
+            Assert.Equal(29, game.Engine.Notifications.Pending.Count());
+            Assert.Empty(log);
+        }
+        finally
+        {
+            daemon.Kill();
+        }
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("unix:path=/no/such/bus")]
@@ -44,6 +78,42 @@ public class NotifierTests
         await new Notifier(address, log.Add).Show("Solitaire", "Hello", "");
 
         Assert.StartsWith("Could not show", Assert.Single(log));
+    }
+
+    [Fact]
+    public async Task With_no_bus_a_due_reminder_is_dropped_and_the_game_goes_on()
+    {
+        using var game = ScheduledGame();
+        var pump = new NotificationPump(game.Engine, new Notifier("unix:path=/no/such/bus", log.Add));
+
+        game.MoveClock(TimeSpan.FromHours(24.1));
+        pump.ShowDue(TimeSpan.FromSeconds(1));
+        await WaitFor(() => log.Count > 0);
+
+        Assert.StartsWith("Could not show", Assert.Single(log));
+        Assert.Equal(29, game.Engine.Notifications.Pending.Count());
+        game.Win();
+    }
+
+    /// <summary>A game that has gone to the background once, shortly before a reminder is due, and so scheduled a month of them.</summary>
+    private static Driver ScheduledGame()
+    {
+        var game = Driver.Game(new() { Now = new(2026, 5, 12, 19, 29, 0), Prepare = LivedIn.Guided() });
+        game.UntilScreen<GameControl>();
+        game.Pause();
+        game.Resume();
+        Assert.Equal(30, game.Engine.Notifications.Pending.Count());
+        return game;
+    }
+
+    private static async Task WaitFor(Func<bool> condition)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(20), "Nothing came");
+            await Task.Delay(10);
+        }
     }
 
     private sealed class BusFactAttribute : FactAttribute

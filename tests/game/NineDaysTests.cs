@@ -60,8 +60,9 @@ public sealed class NineDaysTests : IDisposable
         game.UntilHubIdle();
         DailyVisit(2, 3, () => SignIn(day: 7, animals: 1));
         DailyVisit(2, 4, () => SignIn(day: 1, coins: 20));
+        WinTodaysChallenge(cell: "Day_4");
         Assert.Equal([AnimalConfig.Get().animalLevels[2].animal, AnimalConfig.Get().animalLevels[6].animal], Player.Current_Farm!.animals);
-        Assert.Equal((11, 2, 3), (Save.WinCount, Player.star_num, Player.all_open_box_num));
+        Assert.Equal((15, 6, 3), (Save.WinCount, Player.star_num, Player.all_open_box_num));
     }
 
     private void DailyVisit(int month, int day, Action signIn)
@@ -186,6 +187,23 @@ public sealed class NineDaysTests : IDisposable
         game.TapWhenReady("GetButton");
         game.UntilHubIdle();
         Assert.Equal((coins + 30, false), (Player.coins, game.Shows("Task")));
+    }
+
+    /// <summary>Wins each of today's three tasks, each dealt under its own rules, and goes back to the usual deals.</summary>
+    private void WinTodaysChallenge(string cell)
+    {
+        var usualType = Save.gameType;
+        game.OpenTab(SubScene.Challenge);
+        game.Wait(1);
+        Assert.Equal(["current"], ChallengeTests.LooksOf(game, cell));
+
+        ChallengeTests.WinEachTaskUnderItsRules(game, cell);
+        Assert.Equal("Done", game.TextOf("Start_Button"));
+
+        game.OpenTab(SubScene.Home);
+        game.Tap("back/home");
+        WinAGame();
+        Assert.Equal(usualType, Save.gameType);
     }
 
     private void WatchTheTaskEndAtMidnight()

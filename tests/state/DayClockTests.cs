@@ -26,6 +26,28 @@ public class DayClockTests
     }
 
     [Fact]
+    public void TheClockRunsFromLaunchWhateverScreenIsOpen()
+    {
+        var options = new RunOptions
+        {
+            Now = new DateTime(2026, 6, 2, 23, 58, 0),
+            Ads = false,
+            FrameSeconds = 1 / 30f,
+            Prepare = LivedIn.Settled(save => (save.today, save.AdCount) = (new GameDateTime(2026, 6, 1), 3)),
+        };
+        using var game = Driver.Game(options);
+        var saved = GameData.CurrentGameData;
+
+        game.UntilTableIsFree();
+        Assert.Equal((new GameDateTime(2026, 6, 2), 20, 0), (saved.today, saved.AdCount, saved._HomeData.dailyGame));
+
+        saved.SetADCount(4);
+        game.MoveClock(TimeSpan.FromMinutes(3));
+        game.Step();
+        Assert.Equal((new GameDateTime(2026, 6, 3), 20), (saved.today, saved.AdCount));
+    }
+
+    [Fact]
     public void ADayHoldsThreeCrownsAndEachTaskOnce()
     {
         using var game = Driver.Empty();

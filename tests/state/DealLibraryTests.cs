@@ -50,4 +50,24 @@ public sealed class DealLibraryTests : IDisposable
 
         Assert.Equal(Deck, Assert.Single(dealt));
     }
+
+    [Fact]
+    public void TheLibrariesKeepTheLinesAndLetTheFilesGo()
+    {
+        const string FirstFile = "Assets/Builds/local/Configs/SolutionConfig_1.csv";
+        var file = LoaderHelper.Get().FindAsset<TextAsset>(FirstFile)!;
+        var loaded = false;
+
+        new Node("Loading").Add<Velmora.DelayBehaviour>().StartRoutine(Load());
+        game.Until(() => loaded);
+
+        Assert.Equal(file.Text.Split('\n')[0], SolutionConfig.GetSolutionConfig().datas[0]);
+        Assert.NotSame(file, LoaderHelper.Get().FindAsset<TextAsset>(FirstFile));
+
+        System.Collections.IEnumerator Load()
+        {
+            yield return SolutionConfig.InitSolutionConfig();
+            loaded = true;
+        }
+    }
 }

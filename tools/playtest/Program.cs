@@ -20,7 +20,7 @@ try
             Bench.Run(command.Run, Console.Out);
             return 0;
         case ["monkey"]:
-            Monkey.Run(command.Run, command.Number("--minutes", 10));
+            Monkey.Run(command.Run, command.Number("--minutes", 10), Console.Out);
             return 0;
         default:
             Console.Error.WriteLine("The verbs are described in docs/testing.md.");

@@ -1,7 +1,7 @@
 namespace Corvalen.Desktop;
 
 /// <summary>Looks at the engine's schedule once a second, and hands what is due to the desktop.</summary>
-internal sealed class NotificationPump(Engine engine)
+internal sealed class NotificationPump(Engine engine, Notifier notifier)
 {
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
 
@@ -16,7 +16,7 @@ internal sealed class NotificationPump(Engine engine)
         if (engine.Notifications.TakeDue() is { } due)
         {
             var icon = AppInfo.Icon(engine);
-            _ = Task.Run(() => Notifier.ForSession(Log.Warning).Show(due.Title, due.Text, SaveIcon(icon)));
+            _ = Task.Run(() => notifier.Show(due.Title, due.Text, SaveIcon(icon)));
         }
     }
 

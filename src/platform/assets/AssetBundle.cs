@@ -39,6 +39,12 @@ public sealed class AssetBundle : IDisposable
     /// <summary>The same object each time; null when the name matches no asset of this type.</summary>
     public T? Load<T>(string name) where T : class => (T?)Load(name, typeof(T));
 
+    /// <summary>Drops the bundle's hold on an asset it handed out; the next load reads it again.</summary>
+    internal void Forget(object asset)
+    {
+        foreach (var key in loaded.Where(entry => ReferenceEquals(entry.Value, asset)).Select(entry => entry.Key).ToList()) loaded.Remove(key);
+    }
+
     public byte[]? ReadBytes(string name)
     {
         if (Matches(name).FirstOrDefault() is not { } entry) return null;

@@ -48,6 +48,12 @@ public sealed class AssetLibrary(string contentFolder) : IDisposable
     /// <summary>From the first bundle that has it, else from the built-in resources.</summary>
     public T? Find<T>(string name) where T : class => (T?)Find(name, typeof(T));
 
+    /// <summary>Lets go of an asset that its user has copied what it needs from, such as a large text.</summary>
+    public void Release(object asset)
+    {
+        foreach (var bundle in bundles.Append(Builtin)) bundle.Forget(asset);
+    }
+
     /// <summary>Frees the pixels of pictures that are not on the screen and were not loaded just now.</summary>
     public void FreeUnused() => FreeOlderThan(drawFrame - 60);
 

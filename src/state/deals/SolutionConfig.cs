@@ -38,6 +38,8 @@ public sealed class SolutionConfig
                 yield break;
             yield return null;
             AppendDeals(solitaire_datas, file.Text, name);
+            // The lines are copied, so the file's text need not stay in memory with them.
+            Engine.Current.Assets.Release(file);
             yield return null;
             if (!SystemInfoHelper.system_available)
                 yield return null;

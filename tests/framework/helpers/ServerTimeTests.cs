@@ -32,16 +32,29 @@ public sealed class ServerTimeTests : IDisposable
         {
             Await(game, () => !IsAsking);
             Assert.Equal((false, TimeSpan.Zero), (clock.IsConnect, clock.Offset));
-            var failedAt = Time.Elapsed;
-            game.Until(() => IsAsking, seconds: 40);
-            Assert.Equal(pause, Time.Elapsed - failedAt, 0.15f);
+            AssertRetriedAfter(pause);
         }
         Await(game, () => clock.IsConnect);
         Assert.Equal(truth, clock.UtcNow);
+
+        // A success starts the count again.
+        server.Give(new("short"), Ticks(truth.Ticks));
+        clock.SyncServerTime();
+        Await(game, () => !IsAsking);
+        AssertRetriedAfter(2);
+        Await(game, () => !IsAsking);
+        Assert.Equal((true, truth), (clock.IsConnect, clock.UtcNow));
         Assert.All(server.Requests, request => Assert.Equal("/container/synctime", request.Target));
 
         game.Pause();
         Assert.Equal((false, truth), (clock.IsConnect, clock.UtcNow));
+
+        void AssertRetriedAfter(float pause)
+        {
+            var failedAt = Time.Elapsed;
+            game.Until(() => IsAsking, seconds: 40);
+            Assert.Equal(pause, Time.Elapsed - failedAt, 0.15f);
+        }
     }
 
     [Fact]

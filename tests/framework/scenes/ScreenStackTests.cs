@@ -87,6 +87,26 @@ public class ScreenStackTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHiddenScreenThatIsNavigatedAwayIsClosedAtOnce(bool withEffect)
+    {
+        using var game = Driver.Stage();
+        Stack.Navigation<MessageScene>(Box);
+        var hidden = Stack.Popup<MessageScene>(Box);
+        Stack.Popup<MessageScene>(Box);
+        game.Wait(1.1f);
+        Assert.Equal((SceneState.Hided, false), (hidden.currentState, hidden.Node.IsActive));
+
+        Stack.Navigation<MessageScene>(Box, closeEffect: withEffect ? SceneEffects.ScaleFadeOutEffect : null);
+
+        Assert.Equal(SceneState.Closed, hidden.currentState);
+        game.Wait(1.1f);
+        Assert.False(hidden.IsAlive());
+        Assert.False(EscInputManager.Get().ISBusy);
+    }
+
     [Fact]
     public void OnePressOfTheBackKeyActsOnceAndNeverDuringATransition()
     {

@@ -56,6 +56,8 @@ public sealed class BundleDownloadTests : IDisposable
             ([new("""{"Url": "file:///etc/passwd"}""")], "shield user", 0, 255),
             ([new("""{"Url": 7}""")], "shield user", 0, 300),
             ([new($$"""{"url": "{{server.Address}}"}""")], "shield user", 0, 300),
+            ([new("{}")], "shield user", 0, 300),
+            ([new("""{"Url": ""}""")], "shield user", 0, 300),
             ([Directions, new("gone", 404)], "404", 0, 300),
         ];
         server.Give([.. failures.SelectMany(failure => failure.Answers), Directions, new(Bundle("at last"))]);

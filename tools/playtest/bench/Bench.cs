@@ -8,6 +8,9 @@ internal interface IBenchScene : IDisposable
 {
     string Name { get; }
 
+    /// <summary>Untimed work before a frame.</summary>
+    void BeforeFrame() { }
+
     void Frame(SKCanvas canvas);
 }
 
@@ -20,8 +23,24 @@ internal static class Bench
     {
         using var engine = new EngineSprites(options);
         using var bare = new BareSprites(engine.Art, options);
+        var screens = GameScreen.All(options);
         using var cpu = SKSurface.Create(new SKImageInfo(options.Width, options.Height));
-        Report($"CPU, {options.Width}x{options.Height}", cpu, [bare, engine], output);
+        try
+        {
+            Report($"CPU, {options.Width}x{options.Height}", cpu, [bare, engine, .. screens], output);
+            output.WriteLine();
+            output.WriteLine($"{"the game's own step",-28}{"median ms",10}{"99% ms",10}{"bytes/frame",13}");
+            foreach (var screen in screens)
+            {
+                var steps = screen.Steps[WarmUpFrames..];
+                output.WriteLine(FormattableString.Invariant(
+                    $"{screen.Name,-28}{Percentile(steps, 0.5),10:0.00}{Percentile(steps, 0.99),10:0.00}{steps.Average(step => step.Bytes),13:0.#}"));
+            }
+        }
+        finally
+        {
+            foreach (var screen in screens) screen.Dispose();
+        }
     }
 
     private static void Report(string surfaceName, SKSurface surface, IBenchScene[] scenes, TextWriter output)
@@ -49,6 +68,7 @@ internal static class Bench
         var canvas = surface.Canvas;
         foreach (ref var cost in costs.AsSpan())
         {
+            scene.BeforeFrame();
             var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             scene.Frame(canvas);
             surface.Flush(submit: true, synchronous: true);
@@ -60,5 +80,6 @@ internal static class Bench
     private static double Percentile(IEnumerable<FrameCost> costs, double share) =>
         costs.Select(cost => cost.Milliseconds).Order().ElementAt((int)(costs.Count() * share));
 
-    private readonly record struct FrameCost(double Milliseconds, long Bytes);
 }
+
+internal readonly record struct FrameCost(double Milliseconds, long Bytes);

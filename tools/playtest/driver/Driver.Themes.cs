@@ -44,4 +44,14 @@ public sealed partial class Driver
         Until(() => Table.IsDealt);
         UntilTableIsFree();
     }
+
+    /// <summary>At a challenge deal: wins it and comes back to the calendar, seeing off a level popup on the way.</summary>
+    public void WinChallenge()
+    {
+        Win();
+        TapWhenReady("NewGame_Btn");
+        Until(() => TopScreen is LevelScene || Shows("Day_Layout"));
+        if (TopScreen is LevelScene) TapWhenReady("BackGround/UnLockButton");
+        Until(() => Shows("Day_Layout"));
+    }
 }

@@ -34,9 +34,20 @@ internal sealed class RewardPrizeRoom : IGalleryRoom
         gallery.ShotAfter(7, game, "wheel-spin");
         gallery.ShotAfter(1.7f, game, "wheel-prize");
         game.UntilHubIdle();
+        gallery.ShotAfter(1, game, "wheel-cooldown");
 
         MySceneManager.Get().Popup<star_success>("star_success");
         gallery.ShotAfter(1, game, "star-reward");
+    }
+}
+
+internal sealed class RewardWheelGuideRoom : IGalleryRoom
+{
+    public void Visit(Gallery gallery)
+    {
+        using var game = Driver.Hub(LivedIn.Settled(save => save._HomeData.wheel_is_guide = false), gallery.Options);
+        game.Tap("WheelRewards");
+        gallery.ShotAfter(2, game, "wheel-guide");
     }
 }
 

@@ -103,7 +103,11 @@ public sealed partial class Monkey
     private void WinGame()
     {
         if (FreeTableSolution() == null) return;
+        // A deal that was asked for a moment ago replaces the position that was solved.
+        game.UntilTableIsFree();
+        if (FreeTableSolution() == null) return;
         Note("win");
+        wins++;
         game.Win(byDrag: dice.Next(2) == 0, autoComplete: dice.Next(3) > 0);
         lastInputAt = game.PlayedSeconds;
     }

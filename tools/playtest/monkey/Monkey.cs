@@ -21,14 +21,19 @@ public sealed partial class Monkey
         ];
     }
 
+    private int steps, wins;
+
+    /// <summary>Plays, and says how much was played.</summary>
     /// <exception cref="PlaytestException">With the seed and the last steps.</exception>
-    public static void Run(RunOptions options, double minutes)
+    public static void Run(RunOptions options, double minutes, TextWriter report)
     {
         using var game = Driver.Game(Cast(options));
         var monkey = new Monkey(game, options.Seed);
         try
         {
             while (game.PlayedSeconds < minutes * 60) monkey.Act();
+            report.WriteLine(FormattableString.Invariant(
+                $"seed {options.Seed}: {game.PlayedSeconds / 60:0} minutes played in {monkey.steps} steps, {monkey.wins} games won"));
         }
         catch (PlaytestException e)
         {
@@ -64,6 +69,7 @@ public sealed partial class Monkey
 
     private void Note(string step)
     {
+        steps++;
         lastSteps.Enqueue(FormattableString.Invariant($"{game.PlayedSeconds,9:0.00} s  {game.TopScreen?.GetType().Name}: {step}"));
         if (lastSteps.Count > StepsRemembered) lastSteps.Dequeue();
     }

@@ -17,21 +17,11 @@ public sealed class ChallengeTests
         game.Wait(1);
         game.Tap("Day_15");
 
-        (int Task, int Drawn, bool Hints)[] tasks = [(2, 1, false), (3, 3, true), (1, 1, true)];
-        foreach (var (won, (task, drawn, hints)) in tasks.Index())
+        WinEachTaskUnderItsRules(game, "Day_15", won =>
         {
-            game.StartChallenge(task);
-            game.TapStock();
-            game.UntilCardsRest();
-            Assert.Equal((drawn, hints), (game.Table.CardsOf(Piles.Waste).Count(), game.Find("Tools/Hint").Need<Button>().Interactable));
-            Assert.Equal((GameType.Challenge_Game, usualType), (Record.gameType, Record.beforeChallengeType));
-
-            WinAndReturn(game);
-            game.UntilHubIdle();
-            Assert.Equal(["current_crown", $"crown_{won + 1}"], LooksOf(game, "Day_15"));
-            Assert.Equal((won + 1) / 3f, game.Find("Schedule_Layout/Slider").Need<Slider>().Value, 0.001f);
-            Assert.Equal($"Crowns this month: {won + 1}", game.TextOf("Month_Crowns"));
-        }
+            Assert.Equal(won / 3f, game.Find("Schedule_Layout/Slider").Need<Slider>().Value, 0.001f);
+            Assert.Equal($"Crowns this month: {won}", game.TextOf("Month_Crowns"));
+        });
         Assert.Equal(("Done", false), (game.TextOf("Start_Button"), game.Shows("RemainCrown")));
         Assert.False(game.Find("Start_Button").Need<Button>().Interactable);
 
@@ -112,9 +102,30 @@ public sealed class ChallengeTests
     {
         using var game = OpenCalendar(save => save.WinCount = 2);
         game.StartChallenge(1);
-        WinAndReturn(game);
+        game.WinChallenge();
         game.UntilScreen<RateScene>();
         Assert.Equal(["current_crown", "crown_1"], LooksOf(game, "Day_29"));
+    }
+
+    /// <summary>On the challenge page: wins the selected day's three tasks, and checks the rules of each deal and each new crown.</summary>
+    /// <param name="afterWin">Hears the number of crowns won so far.</param>
+    internal static void WinEachTaskUnderItsRules(Driver game, string cell, Action<int>? afterWin = null)
+    {
+        var usualType = Record.gameType;
+        (int Task, int Drawn, bool Hints)[] tasks = [(2, 1, false), (3, 3, true), (1, 1, true)];
+        foreach (var (won, (task, drawn, hints)) in tasks.Index())
+        {
+            game.StartChallenge(task);
+            game.TapStock();
+            game.UntilCardsRest();
+            Assert.Equal((drawn, hints), (game.Table.CardsOf(Piles.Waste).Count(), game.Find("Tools/Hint").Need<Button>().Interactable));
+            Assert.Equal((GameType.Challenge_Game, usualType), (Record.gameType, Record.beforeChallengeType));
+
+            game.WinChallenge();
+            game.UntilHubIdle();
+            Assert.Equal(["current_crown", $"crown_{won + 1}"], LooksOf(game, cell));
+            afterWin?.Invoke(won + 1);
+        }
     }
 
     private static Driver OpenCalendar(Action<GameData> adjust)
@@ -125,16 +136,5 @@ public sealed class ChallengeTests
         return game;
     }
 
-    private static void WinAndReturn(Driver game)
-    {
-        game.Win();
-        game.TapWhenReady("NewGame_Btn");
-        game.Until(() => TopIsLevelPopup() || game.Shows("Day_Layout"));
-        if (TopIsLevelPopup()) game.TapWhenReady("BackGround/UnLockButton");
-        game.Until(() => game.Shows("Day_Layout"));
-
-        bool TopIsLevelPopup() => game.TopScreen is LevelScene;
-    }
-
-    private static string[] LooksOf(Driver game, string day) => [.. game.Find(day).Children.Where(look => look.ActiveSelf).Select(look => look.Name)];
+    internal static string[] LooksOf(Driver game, string day) => [.. game.Find(day).Children.Where(look => look.ActiveSelf).Select(look => look.Name)];
 }
