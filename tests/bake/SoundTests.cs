@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Corvalen.Bake;
 
 namespace Corvalen.Tests;
@@ -36,6 +37,32 @@ public sealed class SoundTests : IDisposable
     [InlineData("beep at=-1", "a start of 0 or later")]
     public void A_faulty_recipe_fails_the_bake(string recipe, string fault) =>
         Assert.Contains(fault, Assert.Throws<BakeException>(() => Bake(recipe)).Message);
+
+    [Fact]
+    public void Every_shipped_sound_is_heard_and_stays_below_full_scale()
+    {
+        Dictionary<string, short[]> sounds = [];
+        foreach (var file in Directory.EnumerateFiles(Driver.ContentFolder, "*.*", SearchOption.AllDirectories).Where(IsBundle))
+        {
+            using var bundle = ZipFile.OpenRead(file);
+            foreach (var entry in bundle.Entries.Where(entry => entry.Name.EndsWith(".wav", StringComparison.Ordinal)))
+            {
+                using var wav = new MemoryStream();
+                using (var stream = entry.Open()) stream.CopyTo(wav);
+                sounds[entry.FullName] = AudioClip.FromWav(wav.ToArray()).Samples.ToArray();
+            }
+        }
+
+        Assert.True(sounds.Count >= 64, $"only {sounds.Count} sounds are shipped");
+        Assert.All(sounds, sound =>
+        {
+            var peak = sound.Value.Max(sample => Math.Abs((int)sample));
+            Assert.True(peak is > short.MaxValue / 100 and < short.MaxValue - 300, $"{sound.Key} peaks at {peak}");
+            Assert.All([.. sound.Value[..3], .. sound.Value[^3..]], (short sample) => Assert.InRange(sample, -50, 50));
+        });
+
+        static bool IsBundle(string file) => Path.GetExtension(file) is ".zip" or ".assetbundle";
+    }
 
     private AudioClip Bake(string recipe)
     {

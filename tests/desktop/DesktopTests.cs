@@ -32,13 +32,14 @@ public sealed class DesktopTests : IDisposable
         using var next = new DataFolder(folder);
     }
 
-    [Fact]
-    public void An_unusable_data_folder_is_refused()
+    [Theory]
+    [InlineData("file", "it is a file")]
+    [InlineData("file/data", "Cannot use")]
+    public void An_unusable_data_folder_is_refused(string chosen, string complaint)
     {
-        var file = Path.Combine(folder, "file");
-        File.WriteAllText(file, "");
+        File.WriteAllText(Path.Combine(folder, "file"), "");
 
-        Assert.Contains("Cannot use", Assert.Throws<StartException>(() => new DataFolder(Path.Combine(file, "data"))).Message);
+        Assert.Contains(complaint, Assert.Throws<StartException>(() => new DataFolder(Path.Combine(folder, chosen))).Message);
     }
 
     [Theory]

@@ -10,6 +10,9 @@ internal sealed class DataFolder : IDisposable
     public DataFolder(string? chosen)
     {
         FullPath = Path.GetFullPath(chosen ?? UsersOwn());
+        if (File.Exists(FullPath))
+            throw new StartException($"Cannot use the data folder {FullPath}: it is a file.");
+
         try
         {
             Directory.CreateDirectory(FullPath);

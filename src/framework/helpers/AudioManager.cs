@@ -38,7 +38,18 @@ public sealed class AudioManager : Component
 
     private AudioSource GetSoundEffect()
     {
-        var source = soundEffects.Count >= PoolSize ? soundEffects.Dequeue() : new Node("Audio Source", Node).Add<AudioSource>();
+        AudioSource source;
+        if (soundEffects.Count >= PoolSize)
+        {
+            // The oldest goes even when it is idle, and whatever was timed on it goes with it.
+            source = soundEffects.Dequeue();
+            source.Stop();
+            source.Node.CancelDelay();
+        }
+        else
+        {
+            source = new Node("Audio Source", Node).Add<AudioSource>();
+        }
         soundEffects.Enqueue(source);
         return source;
     }

@@ -27,11 +27,14 @@ public sealed partial class LoaderHelper : SingletonBehaviour<LoaderHelper>
 
     /// <summary>From the named bundles only.</summary>
     public T? GetAsset<T>(IEnumerable<string> bundles, string fileName) where T : class =>
-        Noted(FirstMatch<T>(bundles.Select(LoadedBundle).OfType<AssetBundle>(), fileName), fileName);
+        Noted(FirstMatch<T>(bundles.SelectMany(name => Assets.Bundles.Where(bundle => FileHelper.IsSameFile(bundle.Name, name))), fileName), fileName);
 
-    /// <summary>Also accepts a path that is longer than the one the asset is stored under.</summary>
-    public T? GetAssetByBroad<T>(string fileName) where T : class =>
-        Noted(FindAsset<T>(fileName) ?? FirstMatch<T>(Assets.Bundles, WithExtension<T>(fileName)), fileName);
+    /// <summary>Also accepts a path that is longer than the one the asset is stored under. Every bundle is asked before the built-in resources.</summary>
+    public T? GetAssetByBroad<T>(string fileName) where T : class
+    {
+        var name = WithExtension<T>(fileName);
+        return Noted(FirstMatch<T>(Assets.Bundles, name) ?? Builtin<T>(name), fileName);
+    }
 
     public bool IsAssetInMemory(string fileName) =>
         BundleWith(fileName) != null || Assets.Builtin.Contains(FileHelper.GetFileNameWithoutExtension(fileName));

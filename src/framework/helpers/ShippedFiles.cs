@@ -46,11 +46,12 @@ public static class PathHelper
     public static string[] GetDirectories(string path, string[] files) =>
         [.. Below(path, files).Where(rest => rest.Contains('/')).Select(rest => rest.Split('/')[0]).Distinct()];
 
+    /// <summary>What follows the folder in each path below it. The list's backslashes become slashes in place, so it is scanned cleanly next time.</summary>
     private static IEnumerable<string> Below(string path, string[] files)
     {
-        var folder = path.Replace('\\', '/').TrimEnd('/') + '/';
-        return files.Select(file => file.Replace('\\', '/'))
-            .Where(file => file.StartsWith(folder, StringComparison.Ordinal))
-            .Select(file => file[folder.Length..]);
+        var folder = path.Replace('\\', '/');
+        if (!folder.EndsWith('/')) folder += '/';
+        for (var i = 0; i < files.Length; i++) files[i] = files[i].Replace('\\', '/');
+        return files.Where(file => file.StartsWith(folder, StringComparison.Ordinal)).Select(file => file[folder.Length..]);
     }
 }

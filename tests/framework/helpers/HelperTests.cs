@@ -104,6 +104,67 @@ public class HelperTests
         Assert.Equal(new(halfWidth, halfHeight), SafeAreaUI.HalfExtent(new(1000, 2000), new(new(left, bottom), new Vector2(right, top)), listed));
     }
 
+    [Theory]
+    [InlineData("Android_1/local.assetbundle", "Local.AssetBundle", true)]
+    [InlineData("local.assetbundle", "local.assetbundle", true)]
+    [InlineData("a/local.assetbundle", "b/local.assetbundle", false)]
+    [InlineData("cache/local.assetbundle", "Android_1/local.assetbundle", false)]
+    [InlineData("Android_1/xlocal.assetbundle", "local.assetbundle", false)]
+    public void FilesAreTheSameWhenOneIsATailOfTheOther(string path1, string path2, bool same)
+    {
+        Assert.Equal(same, FileHelper.IsSameFile(path1, path2));
+        Assert.Equal(same, FileHelper.IsSameFile(path2, path1));
+    }
+
+    [Fact]
+    public void AFolderListingNamesEachFileAndFolderOnceAndMendsItsBackslashes()
+    {
+        string[] paths = ["Android_1/a.assetbundle", "Android_1\\b.assetbundle", "Android_1/x/c.txt", "Android_1/a.assetbundle", "Android_10/d.txt"];
+        Assert.Equal(["a.assetbundle", "b.assetbundle"], PathHelper.GetFiles("Android_1", paths));
+        Assert.Equal("Android_1/b.assetbundle", paths[1]);
+        Assert.Equal(["x"], PathHelper.GetDirectories("Android_1/", paths));
+    }
+
+    [Fact]
+    public void AFailingBackgroundActionIsTriedOnceMoreWithFalse()
+    {
+        using var game = Driver.Empty();
+        game.Tolerated.Add("异步方法运行失败");
+        List<bool> calls = [];
+        using var done = new ManualResetEventSlim();
+        ThreadHelper.Get().RunAsync(first =>
+        {
+            lock (calls) calls.Add(first);
+            if (first) throw new InvalidOperationException("first try");
+            done.Set();
+        });
+
+        Assert.True(done.Wait(TimeSpan.FromSeconds(10)));
+        Assert.Equal([true, false], calls);
+        Assert.Contains(game.LogLines, line => line.Contains("异步方法运行失败"));
+    }
+
+    [Theory]
+    [InlineData(3072, false)]
+    [InlineData(3073, true)]
+    public void ADeviceOfThreeGigabytesOrLessSkipsTheEffects(int megabytes, bool capable)
+    {
+        using var game = Driver.Empty(new RunOptions { MemoryMegabytes = megabytes });
+        SystemInfoHelper.StartInitialized();
+        Assert.Equal(capable, SystemInfoHelper.system_available);
+    }
+
+    [Fact]
+    public void TheInstallIdIsMadeOnceAndReachesTheDiskAtOnce()
+    {
+        using var game = Driver.Empty();
+        var id = AnalyticsHelper.GetDataHashCode();
+
+        Assert.Equal(id, AnalyticsHelper.GetDataHashCode());
+        Assert.Equal(id, Guid.Parse(id).ToString());
+        Assert.Contains(id, File.ReadAllText(Path.Combine(game.DataFolder, "prefs.json")));
+    }
+
     [Fact]
     public void ABezierCurveOfManyPointsStaysTrue()
     {

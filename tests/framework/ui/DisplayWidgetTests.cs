@@ -99,5 +99,21 @@ public class DisplayWidgetTests : SceneTest
         Assert.Equal(-100, node.Rotation, 0.01f);
     }
 
+    [Fact]
+    public void ALabelKeepsItsArgumentsWhenShownAgainAndWaitsForItsFirstText()
+    {
+        var label = Widget("""<Text value="template"/><LocalizationText LocalizationKey="Bar_moves_value" onAwake="false"/>""");
+        label.SetActive(false);
+        label.SetActive(true);
+        Game.Step();
+        Assert.Equal("template", Game.TextOf("widget"));
+
+        label.Need<LocalizationText>().SetText(5);
+        label.Need<Text>().Value = "stale";
+        label.SetActive(false);
+        label.SetActive(true);
+        Assert.Equal("5", Game.TextOf("widget"));
+    }
+
     private Node Widget(string content) => Build($"""<Node name="widget" size="200">{content}</Node>""").At("widget");
 }

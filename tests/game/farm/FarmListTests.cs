@@ -29,6 +29,17 @@ public sealed class FarmListTests : FarmTest
     }
 
     [Fact]
+    public void Without_a_locked_farm_to_point_at_the_full_farm_gives_the_input_back()
+    {
+        Start(animals: 5, adjust: home => home.coins = 1000);
+        HomeFarmConfig.Get().FarmLockConfigs[2].Lock = false;
+        TryToBuy(AnimalType.Chicken);
+        Game.UntilHubIdle(5);
+        Assert.False(Game.Shows("Guide/Hand"));
+        Assert.True(Player.had_show_farm_guide);
+    }
+
+    [Fact]
     public void A_locked_farm_is_refused_and_classic_asks_before_it_leaves_the_farm()
     {
         Start(animals: 2);

@@ -29,6 +29,21 @@ public sealed class HomePageTests : HubTest
         Assert.IsType<WheelScene>(Game.TopScreen);
     }
 
+    [Theory]
+    [InlineData(5, "10:00")]
+    [InlineData(60 * 24 * 30, "Spin")]
+    public void ASpinAfterTheClockWasPutBackNeverShutsTheWheelForLong(int minutesAhead, string shown)
+    {
+        Open();
+        Player.whell_time_str = SavedTime.Format(Time.Now.AddMinutes(minutesAhead));
+        Game.Wait(1.1f);
+        Assert.Equal(shown, Game.TextOf("WheelRewards/coins"));
+
+        Game.MoveClock(TimeSpan.FromMinutes(minutesAhead < 10 ? 16 : 0));
+        Game.Tap("WheelRewards");
+        Assert.IsType<WheelScene>(Game.TopScreen);
+    }
+
     [Fact]
     public void FreeCoinsArePaidOnlyForAWholeVideo()
     {

@@ -38,6 +38,19 @@ public sealed class StartUpTests
         Assert.True(AnimalsScene.Get().is_home);
     }
 
+    [Fact]
+    public void APlayerWhoLeavesTheHubAsTheLoadingScreenClosesGetsOneDeck()
+    {
+        using var game = Driver.Game(new() { Prepare = LivedIn.Guided(save => save.gameType = GameType.Vegas_Game) });
+        Node Play() => HomeScene.scene!.all_bottom_btn[(int)SubScene.Home];
+        game.Until(() => HomeScene.scene != null && game.PointOn(Play()) != null);
+        game.Tap(Play());
+        game.UntilScreen<GameControl>();
+        game.UntilTableIsFree();
+        Assert.Equal(Enumerable.Range(0, Card.DeckSize), GameControl.gameControl!.poker_List.Select(card => card.index).Order());
+        TableCheck.Verify(GameControl.gameControl);
+    }
+
     [Theory]
     [InlineData(true, 7, 3, "building7", 7, 3)]
     [InlineData(true, 2, -1, "building5", 2, 0)]

@@ -90,6 +90,9 @@ public sealed class MoveTests : TableTest
     {
         OpenPosition();
         var before = game.TableText();
+        // With nothing in hand, a pause has nothing to put back.
+        game.Pause();
+        game.Resume();
         game.HoldCardOver(game.CardNamed("8D"), Column3);
         Assert.NotNull(game.Table.drag_object);
 

@@ -42,6 +42,20 @@ public sealed class WholeGameTests : TableTest
             draw == Draw_Card_Type.One_Card ? stats._OneCardStats : stats._ThreeCardStats);
     }
 
+    [Fact]
+    public void AGameWonByItsFirstMoveCountsAsHavingTakenOneSecond()
+    {
+        // Time runs only once the game is under way, so the clock still stands at nought.
+        Open(save =>
+        {
+            TableSetup.NearlyWon(save);
+            (save.gameState, save.gameTime) = (GameState.Ready, 0);
+        });
+        game.TapCard(game.CardNamed("KD"));
+        const int Score = 10 + 600000;
+        Assert.Equal((0, Score, Score), (Record.gameTime, Record.score, StatisticsData.Get()._OneCardStats.BestScore));
+    }
+
     /// <summary>The scoring rules, applied to the moves without a look at the game's own code.</summary>
     private sealed class Tally(string deal)
     {

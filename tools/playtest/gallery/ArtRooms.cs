@@ -12,7 +12,7 @@ internal sealed class ArtAnimalsRoom : IGalleryRoom
         foreach (var clip in Clips)
         {
             var frames = animals.SelectMany(animal => Enumerable.Range(0, Frames).Select(frame => (animal, frame))).ToList();
-            ContactSheet.Write(gallery.PathOf($"art-clip-{clip}"), frames, Frames * 3, new(500), 0.25f, (stage, cell, at) =>
+            ContactSheet.Write(gallery.PathOf($"art-clip-{clip}"), frames, Frames * 3, new(500), 0.4f, (stage, cell, at) =>
             {
                 var figure = Stand(cell, at.animal);
                 figure.Play(clip, loop: true);
@@ -21,8 +21,13 @@ internal sealed class ArtAnimalsRoom : IGalleryRoom
         }
     }
 
+    // The first animals live in the built-in resources, behind a bundle that holds only their templates, so the
+    // loader's first-bundle rule would miss them: the engine's own lookup falls through to where they are.
     private static SkeletonGraphic Stand(Node cell, AnimalType animal) =>
-        new Node("Figure", cell) { LocalY = -190 }.Add(new SkeletonGraphic { Skeleton = LoaderHelper.Need<Skeleton>($"Animals/{animal}") });
+        new Node("Figure", cell) { LocalY = -190 }.Add(new SkeletonGraphic
+        {
+            Skeleton = Engine.Current.Assets.Find<Skeleton>($"Animals/{animal}") ?? throw new PlaytestException($"there is no skeleton for {animal}"),
+        });
 }
 
 internal sealed class ArtFarmsRoom : IGalleryRoom

@@ -103,17 +103,16 @@ public sealed partial class Monkey
     private void WinGame()
     {
         if (FreeTableSolution() == null) return;
-        // A deal that was asked for a moment ago replaces the position that was solved.
-        game.UntilTableIsFree();
-        if (FreeTableSolution() == null) return;
         Note("win");
         wins++;
         game.Win(byDrag: dice.Next(2) == 0, autoComplete: dice.Next(3) > 0);
         lastInputAt = game.PlayedSeconds;
     }
 
+    /// <summary>A popup that is still closing may yet deal, so the table is free only once it takes input again.</summary>
     private bool TableIsFree =>
-        game.TopScreen is GameControl { IsDealt: true, ToolBar.is_guide: false } table && table.Can_Click_Poker() && game.AdOnScreen == null;
+        game.TopScreen is GameControl { IsDealt: true, ToolBar.is_guide: false } table && table.Can_Click_Poker() && game.AdOnScreen == null
+        && game.TopScreenTakesInput;
 
     private IReadOnlyList<Deals.Move>? FreeTableSolution() => TableIsFree ? game.TrySolve() : null;
 

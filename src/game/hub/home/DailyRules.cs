@@ -13,6 +13,14 @@ public static class DailyRules
         Math.Min(player.last_sign_in_num + (SignedInOn(player, now) ? 0 : 1), HomeData.SignInDays);
 
     /// <summary>The time until the wheel can be spun; zero or less when it can.</summary>
-    public static TimeSpan WheelWait(HomeData player, DateTime now) =>
-        SavedTime.Parse(player.whell_time_str) is { } spun ? WheelCooldown - (now - spun) : TimeSpan.Zero;
+    /// <remarks>
+    /// A spin that lies further ahead than the cooldown was made before the clock was put back, and blocks nothing: the
+    /// wheel would otherwise stay shut for as long as the clock was wrong.
+    /// </remarks>
+    public static TimeSpan WheelWait(HomeData player, DateTime now)
+    {
+        if (SavedTime.Parse(player.whell_time_str) is not { } spun || spun - now > WheelCooldown) return TimeSpan.Zero;
+        var wait = WheelCooldown - (now - spun);
+        return wait > WheelCooldown ? WheelCooldown : wait;
+    }
 }

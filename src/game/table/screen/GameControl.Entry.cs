@@ -4,14 +4,21 @@ namespace Corvalen.Game;
 
 public sealed partial class GameControl
 {
-    private bool hasCards;
+    private bool isEntered, hasCards;
 
     /// <summary>A new game that was asked for before there were cards to deal.</summary>
     private Action? waitingDeal;
 
     /// <summary>Builds the table over the next few frames.</summary>
     /// <param name="dealPoker">Go on with the saved game, or deal one; when false, the caller deals with <see cref="NewGame"/>.</param>
-    public void InitGame(bool dealPoker) => StartRoutine(Enter(dealPoker));
+    public void InitGame(bool dealPoker)
+    {
+        // Each table is entered once. The loading screen's last step can come after another opener has entered it, and a
+        // second entry would make a second set of cards.
+        if (isEntered) return;
+        isEntered = true;
+        StartRoutine(Enter(dealPoker));
+    }
 
     /// <summary>Hears the hub's background, for which the table has no use: it paints its own.</summary>
     public void OnInit(Sprite? sprite) { }

@@ -15,6 +15,8 @@ public sealed class WheelTests
         var (save, home) = (GameData.CurrentGameData, HomeData.Get());
         if (ownsEveryBack) home.card_back_list = home.card_back_list.ConvertAll(_ => true);
         var before = Holdings();
+        // A video that is ready must not follow the prize: it would pay nothing.
+        game.UntilVideoReady();
         game.Tap("WheelRewards");
         var wheel = game.UntilScreen<WheelScene>();
         foreach (var (index, prize) in wheel.mRewards.Index()) prize.Probability = index == slot ? 1 : 0;
@@ -32,8 +34,19 @@ public sealed class WheelTests
         game.UntilHubIdle();
         Assert.Equal(shown * amount, Holdings() - before);
         Assert.Equal(slot == 7 && !ownsEveryBack, shown == Vector3.UnitZ);
+        if (shown != Vector3.UnitX) Assert.Null(game.AdOnScreen);
 
         Vector3 Holdings() => new(home.coins, save.magic_count, home.card_back_list.Count(owned => owned));
+    }
+
+    [Fact]
+    public void The_hub_takes_input_again_after_a_coin_prize_whose_coins_were_already_counted()
+    {
+        using var game = Driver.Hub(LivedIn.Settled());
+        var coins = HomeData.Get().coins;
+        HomeScene.scene!.Whellfresh(new() { wheel_type = MiniGame_Reward.Coins, wheel_num = 50 }, 0);
+        game.UntilHubIdle(3);
+        Assert.Equal($"{coins}", game.TextOf("TopUI/Coins"));
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class WinPopupTests
         Open(game);
         game.TapWhenReady("AD_button");
         var stoppedAt = game.Find("pointer").Rotation;
-        foreach (var dismiss in (Action[])[game.Back, () => game.Tap("WatchButton")])
+        foreach (var dismiss in (Action[])[game.Back, () => game.Tap("WatchButton"), () => MySceneManager.Get().Close()])
         {
             game.UntilScreen<WatchVideoScene>();
             Assert.Equal(2, MySceneManager.Get().scenes.Count);
@@ -71,6 +71,8 @@ public sealed class WinPopupTests
         game.Wait(3);
         Assert.Equal([score, "61:05", "87", "+10"], ((string[])["banner_score/value", "banner_time/value", "banner_move/value", "Coins/Text"]).Select(game.TextOf));
         Assert.Equal((10, 1, true), (home.top_ten_innings, home.star_num, home.wheel_win));
+        // With no table behind it there is no deal to mark as seen to.
+        Assert.False(save.is_uploaded_Replay);
     }
 
     [Fact]
