@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Velmora;
 
 namespace Corvalen.Bake;
 
@@ -7,6 +8,10 @@ namespace Corvalen.Bake;
 internal sealed partial class StringTables
 {
     private const string Fallback = "English";
+
+    /// <summary>The folder names that a device's language can select.</summary>
+    private static readonly HashSet<string> Columns =
+        [.. Enum.GetNames<SystemLanguage>().Except([nameof(SystemLanguage.ChineseSimplified), nameof(SystemLanguage.Unknown)])];
 
     private readonly List<Line> lines;
 
@@ -16,6 +21,9 @@ internal sealed partial class StringTables
         lines = [.. Directory.EnumerateFiles(folder, "*.txt", SearchOption.AllDirectories).Order(StringComparer.Ordinal).SelectMany(Read)];
         var languages = lines.Select(line => line.Language).Distinct().ToList();
 
+        // The game picks a column by the device's language, so a folder named otherwise would never be shown.
+        foreach (var stray in lines.Where(line => !Columns.Contains(line.Language)).DistinctBy(line => line.Language))
+            Fault(stray, $"'{stray.Language}' is not the name of a language");
         foreach (var line in lines.Where(line => line.Text.Length == 0)) Fault(line, "expected 'Key = text'");
         foreach (var row in lines.GroupBy(line => (line.Table, line.Key)))
         {

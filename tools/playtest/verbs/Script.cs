@@ -33,8 +33,13 @@ public static class Script
             case ["hold", .. var path, var seconds]: game.Hold(string.Join(' ', path), Number(seconds)); break;
             case ["until", var screen]: game.UntilScreen(screen); break;
             case ["follow"]: game.Follow(); break;
+            case ["ad"]: game.DismissAd(); break;
             case ["video"]: game.WatchVideo(); break;
             case ["back"]: game.Back(); break;
+            case ["type", .. var text]: game.Type(string.Join(' ', text)); break;
+            case ["enter"]: game.Press(Key.Enter); break;
+            case ["scroll", .. var path, var notches]: game.Wheel(string.Join(' ', path), Number(notches)); break;
+            case ["photo", var file]: game.PickPhoto(File.ReadAllBytes(file)); break;
             case ["win"]: game.Win(); break;
             case ["clock", var minutes]: game.MoveClock(TimeSpan.FromMinutes(Number(minutes))); break;
             case ["pause"]: game.Pause(); break;

@@ -115,17 +115,19 @@ public sealed class ThemePickerTests
         game.UntilScreen<GameControl>();
     }
 
+    /// <param name="drawn">Boxes whose prizes were drawn; one more than <paramref name="collected"/> after a quit with a box open.</param>
     [Theory]
-    [InlineData(0, "Back", Faces + "/3", 3, 0)]
-    [InlineData(1, "Back", Backs + "/8", 0, 8)]
-    [InlineData(1, "CardAnim", Backs + "/8", 0, 8)]
-    public void TheGuideToAGiftedThemeWorksFromAnySection(int boxesOpened, string leftOn, string cell, int face, int back)
+    [InlineData(0, 0, "Back", Faces + "/3", 3, 0)]
+    [InlineData(1, 1, "Back", Backs + "/8", 0, 8)]
+    [InlineData(1, 1, "CardAnim", Backs + "/8", 0, 8)]
+    [InlineData(1, 0, "CardAnim", Faces + "/3", 3, 0)]
+    public void TheGuideToAGiftedThemeWorksFromAnySection(int drawn, int collected, string leftOn, string cell, int face, int back)
     {
         using var game = Driver.Hub(LivedIn.Guided(save =>
         {
             var home = save._HomeData;
-            (home.open_card_theme_num, home.all_open_box_num, home.first_star_full) = (boxesOpened, boxesOpened, false);
-            (home.card_face_list[3], home.star_num) = (boxesOpened > 0, 50);
+            (home.open_card_theme_num, home.all_open_box_num, home.first_star_full) = (drawn, collected, false);
+            (home.card_face_list[3], home.star_num) = (collected > 0, 50);
         }));
         game.OpenTab(SubScene.Card);
         ShowSection(game, $"ChooseArea/{leftOn}");
