@@ -29,7 +29,20 @@ public sealed class HeadlessHost(string dataFolder, string contentFolder) : IHos
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 
-    public void PickImage(Action<string?> picked) => Engine.Current.Post(() => picked(ImageToPick));
+    /// <summary>While set, the file dialog stays open beside the game, as a desktop one does, until <see cref="AnswerPick"/>.</summary>
+    public bool PickWaits { get; set; }
+
+    private Action? openPick;
+
+    public void PickImage(Action<string?> picked)
+    {
+        var engine = Engine.Current;
+        openPick = () => engine.Post(() => picked(ImageToPick));
+        if (!PickWaits) AnswerPick();
+    }
+
+    /// <summary>Answers the open file dialog with <see cref="ImageToPick"/>.</summary>
+    public void AnswerPick() => Interlocked.Exchange(ref openPick, null)?.Invoke();
 
     public void SetTextEntry(bool wanted) => WantsTextEntry = wanted;
 

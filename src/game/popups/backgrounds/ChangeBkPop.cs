@@ -19,8 +19,7 @@ public sealed class ChangeBkPop : BaseScene
     public void OnDesktopBackground(int index)
     {
         foreach (var (shown, cell) in desktop_map) cell.OnSelected(shown == index, is_home: false);
-        HomeData.Get().SetBackGround(index);
-        HomeScene.scene?.home_sub.SetImage();
+        Apply(index);
     }
 
     public void Desktop_Camera_Btn_Click()
@@ -51,10 +50,20 @@ public sealed class ChangeBkPop : BaseScene
         OnDesktopBackground(HomeData.Get().currentFarmIndex);
     }
 
+    private static void Apply(int index)
+    {
+        HomeData.Get().SetBackGround(index);
+        HomeScene.scene?.home_sub.SetImage();
+    }
+
     private void Desktop_Camera_Competed(Sprite thumbnail)
     {
-        // The file dialog can outlive the popup.
-        if (!this.IsAlive()) return;
+        // The file dialog does not hold the window, so the popup may be gone by now; the photo is the player's choice all the same.
+        if (!this.IsAlive())
+        {
+            Apply(OwnPhoto);
+            return;
+        }
         SetAlbum(Bg_Type.Desktop_Bg);
         OnDesktopBackground(OwnPhoto);
     }

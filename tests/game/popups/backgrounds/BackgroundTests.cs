@@ -54,6 +54,23 @@ public sealed class BackgroundTests
         Assert.Equal(HomeData.Get().Current_Farm!.TotalAnimalCount(), AnimalsScene.Get().animals.Count);
     }
 
+    [Fact]
+    public void APhotoPickedAfterTheChooserHasClosedIsStillChosen()
+    {
+        using var game = OpenChooser();
+        game.Host.PickWaits = true;
+        game.PickPhoto(Photo(Blue));
+        game.TapWhenReady("CloseButton");
+        game.UntilHubIdle();
+        game.Host.AnswerPick();
+        game.Wait(0.5f);
+        Assert.Equal(SolitaireConfig.OwnPhoto, Chosen);
+        AssertBlue(HomeScene.scene!.backSprite);
+
+        game.Restart();
+        AssertBlue(TableBackground(game));
+    }
+
     [Theory]
     [InlineData(Bg_Type.Card_Bg, 10)]
     [InlineData(Bg_Type.Desktop_Bg, 4)]
