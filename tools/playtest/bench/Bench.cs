@@ -24,10 +24,13 @@ internal static class Bench
         using var engine = new EngineSprites(options);
         using var bare = new BareSprites(engine.Art, options);
         var screens = GameScreen.All(options);
+        IBenchScene[] scenes = [bare, engine, .. screens];
         using var cpu = SKSurface.Create(new SKImageInfo(options.Width, options.Height));
         try
         {
-            Report($"CPU, {options.Width}x{options.Height}", cpu, [bare, engine, .. screens], output);
+            Report($"CPU, {options.Width}x{options.Height}", cpu, scenes, output);
+            output.WriteLine();
+            ReportOpenGl(options, scenes, output);
             output.WriteLine();
             output.WriteLine($"{"the game's own step",-28}{"median ms",10}{"99% ms",10}{"bytes/frame",13}");
             foreach (var screen in screens)
@@ -41,6 +44,20 @@ internal static class Bench
         {
             foreach (var screen in screens) screen.Dispose();
         }
+    }
+
+    private static void ReportOpenGl(RunOptions options, IBenchScene[] scenes, TextWriter output)
+    {
+        using var gl = GlContext.TryOpen(out var reason);
+        if (gl == null)
+        {
+            output.WriteLine($"No OpenGL: {reason}");
+            return;
+        }
+
+        using var surface = gl.CreateSurface(options.Width, options.Height);
+        output.WriteLine($"OpenGL by {gl.Renderer}");
+        Report($"OpenGL, {options.Width}x{options.Height}", surface, scenes, output);
     }
 
     private static void Report(string surfaceName, SKSurface surface, IBenchScene[] scenes, TextWriter output)
