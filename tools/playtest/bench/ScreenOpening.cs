@@ -7,7 +7,7 @@ namespace Corvalen.Playtest;
 /// A screen opened by a tap, as a player opens it. What is timed is each whole frame, step and drawing, from the tap until
 /// the screen has had time to settle: a long one is a stall that the player sees. The game is set up before anything is
 /// drawn, so a large picture that the window would have begun to decode in the background as it loaded is decoded here in
-/// the frame that first shows it, as it is in the window once it has gone undrawn for a minute.
+/// the frame that first shows it, as it is in the window once it has gone undrawn for a while.
 /// </summary>
 internal sealed record ScreenOpening(string Name, Func<RunOptions, Driver> Before, Action<Driver> Open)
 {
