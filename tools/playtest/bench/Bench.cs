@@ -17,18 +17,41 @@ internal interface IBenchScene : IDisposable
 /// <summary>The verb "bench": what a frame of each scene costs, beside the first scene as the floor.</summary>
 internal static class Bench
 {
-    private const int WarmUpFrames = 300, Rounds = 30, FramesPerRound = 20;
+    private const int WarmUpFrames = 300, Rounds = 30, FramesPerRound = 20, OpeningRounds = 3;
 
-    public static void Run(RunOptions options, TextWriter output)
+    /// <param name="openingsOnly">Time only the opening of screens.</param>
+    public static void Run(RunOptions options, TextWriter output, bool openingsOnly = false)
+    {
+        using var cpu = SKSurface.Create(new SKImageInfo(options.Width, options.Height));
+        using var gl = GlContext.TryOpen(out var reason);
+        using var glSurface = gl?.CreateSurface(options.Width, options.Height);
+        List<(string, SKSurface)> surfaces = [($"CPU, {options.Width}x{options.Height}", cpu)];
+        if (gl == null || glSurface == null)
+            output.WriteLine($"No OpenGL: {reason}");
+        else
+        {
+            output.WriteLine($"OpenGL by {gl.Renderer}");
+            surfaces.Add(($"OpenGL, {options.Width}x{options.Height}", glSurface));
+        }
+
+        output.WriteLine();
+        if (!openingsOnly) ReportFrames(options, surfaces, output);
+        ReportOpenings(options, surfaces, output);
+    }
+
+    private static void ReportFrames(RunOptions options, List<(string Name, SKSurface Surface)> surfaces, TextWriter output)
     {
         using var engine = new EngineSprites(options);
         using var bare = new BareSprites(engine.Art, options);
         var screens = GameScreen.All(options);
-        using var cpu = SKSurface.Create(new SKImageInfo(options.Width, options.Height));
         try
         {
-            Report($"CPU, {options.Width}x{options.Height}", cpu, [bare, engine, .. screens], output);
-            output.WriteLine();
+            foreach (var (name, surface) in surfaces)
+            {
+                Report(name, surface, [bare, engine, .. screens], output);
+                output.WriteLine();
+            }
+
             output.WriteLine($"{"the game's own step",-28}{"median ms",10}{"99% ms",10}{"bytes/frame",13}");
             foreach (var screen in screens)
             {
@@ -36,10 +59,29 @@ internal static class Bench
                 output.WriteLine(FormattableString.Invariant(
                     $"{screen.Name,-28}{Percentile(steps, 0.5),10:0.00}{Percentile(steps, 0.99),10:0.00}{steps.Average(step => step.Bytes),13:0.#}"));
             }
+
+            output.WriteLine();
         }
         finally
         {
             foreach (var screen in screens) screen.Dispose();
+        }
+    }
+
+    private static void ReportOpenings(RunOptions options, List<(string Name, SKSurface Surface)> surfaces, TextWriter output)
+    {
+        output.WriteLine($"{"longest frame as it opens",-28}{"shows",-22}" + string.Concat(surfaces.Select(surface => $"{surface.Name.Split(',')[0] + " ms",18}")));
+        foreach (var opening in ScreenOpening.All)
+        {
+            var shown = "";
+            var columns = surfaces.Select(surface =>
+            {
+                var longest = Enumerable.Range(0, OpeningRounds).Select(_ => opening.Measure(options, surface.Surface)).ToArray();
+                shown = longest[0].Shown;
+                return string.Join('/', longest.Select(round => FormattableString.Invariant($"{round.Longest:0}")));
+            });
+            var line = string.Concat(columns.Select(column => $"{column,18}"));
+            output.WriteLine($"{opening.Name,-28}{shown,-22}{line}");
         }
     }
 

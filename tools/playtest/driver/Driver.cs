@@ -48,6 +48,9 @@ public sealed partial class Driver : IDisposable
         foreach (var file in Directory.GetFiles(ContentFolder, "*.assetbundle", SearchOption.AllDirectories).Order()) Engine.Current.Assets.LoadBundle(file);
     });
 
+    /// <summary>Runs after each frame's step, such as to draw the frame as a window would.</summary>
+    public Action? AfterStep { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -55,6 +58,7 @@ public sealed partial class Driver : IDisposable
             clock.Now += TimeSpan.FromSeconds(options.FrameSeconds);
             PlayedSeconds += options.FrameSeconds;
             if (!Engine.IsPaused) Engine.Step(options.FrameSeconds);
+            AfterStep?.Invoke();
             ThrowOnProblems();
         }
     }
