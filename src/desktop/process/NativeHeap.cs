@@ -29,6 +29,28 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands the pages that native code has freed back to the system, which the C library otherwise keeps for its next
+    /// allocations: the pixels of pictures that are no longer drawn would stay resident. Safe on any thread.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, which manages its heap in its own way.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }
