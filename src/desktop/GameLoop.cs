@@ -11,6 +11,7 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, Engine engin
     private readonly WindowEvents events = new(window, engine);
     private readonly NotificationPump notifications = new(engine, Notifier.ForSession(Log.Warning));
     private readonly FramePacer pacer = new();
+    private readonly GarbageCap garbage = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan lastFrame;
 
@@ -63,6 +64,7 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, Engine engin
         engine.Step((float)(now - lastFrame).TotalSeconds);
         lastFrame = now;
         Draw();
+        garbage.Check();
         SDL_DelayNS((ulong)pacer.Rest(clock.Elapsed, engine.TargetFrameRate, window.RefreshRate).TotalNanoseconds);
     }
 

@@ -24,6 +24,7 @@ internal static class Program
 
     private static int Run(Options options)
     {
+        NativeHeap.ShareArenas();
         using var signals = new QuitSignals();
         Ending ending;
 
