@@ -11,62 +11,38 @@ public class NotifierTests
     [BusFact]
     public async Task A_notification_reaches_the_desktops_service_once_there_is_one()
     {
-        var start = new ProcessStartInfo(BusFactAttribute.Daemon, "--session --nofork --print-address") { RedirectStandardOutput = true };
-        using var daemon = Process.Start(start)!;
-        try
-        {
-            var address = (await daemon.StandardOutput.ReadLineAsync())!;
-            using var bus = new DBusConnection(address);
-            await bus.ConnectAsync();
-            await bus.RequestNameAsync("org.freedesktop.Notifications", RequestNameOptions.None);
-            var notifier = new Notifier(address, log.Add);
+        using var bus = await SessionBus.Start();
+        var notifier = new Notifier(bus.Address, log.Add);
 
-            await notifier.Show("Too early", "Nobody answers at this path yet", "");
-            var service = new Service();
-            bus.AddMethodHandler(service);
-            await notifier.Show("Solitaire", "农场 misses you", "/icon.png");
+        await notifier.Show("Too early", "Nobody answers at this path yet", "");
+        var service = new Service();
+        bus.Connection.AddMethodHandler(service);
+        await notifier.Show("Solitaire", "农场 misses you", "/icon.png");
 
-            Assert.Equal(["Notify susssasa{sv}i: Corvalen Solitaire, 0, /icon.png, Solitaire, 农场 misses you"], service.Calls);
-            Assert.Single(log);
-        }
-        finally
-        {
-            daemon.Kill();
-        }
+        Assert.Equal(["Notify susssasa{sv}i: Corvalen Solitaire, 0, /icon.png, Solitaire, 农场 misses you"], service.Calls);
+        Assert.Single(log);
     }
 
     [BusFact]
     public async Task An_evening_reminder_of_the_game_reaches_the_service_when_it_falls_due()
     {
-        var start = new ProcessStartInfo(BusFactAttribute.Daemon, "--session --nofork --print-address") { RedirectStandardOutput = true };
-        using var daemon = Process.Start(start)!;
-        try
-        {
-            var address = (await daemon.StandardOutput.ReadLineAsync())!;
-            using var bus = new DBusConnection(address);
-            await bus.ConnectAsync();
-            await bus.RequestNameAsync("org.freedesktop.Notifications", RequestNameOptions.None);
-            var service = new Service();
-            bus.AddMethodHandler(service);
-            using var game = ScheduledGame();
-            var pump = new NotificationPump(game.Engine, new Notifier(address, log.Add));
+        using var bus = await SessionBus.Start();
+        var service = new Service();
+        bus.Connection.AddMethodHandler(service);
+        using var game = ScheduledGame();
+        var pump = new NotificationPump(game.Engine, new Notifier(bus.Address, log.Add));
 
-            pump.ShowDue(TimeSpan.FromSeconds(1));
-            game.MoveClock(TimeSpan.FromHours(24.1));
-            pump.ShowDue(TimeSpan.FromSeconds(2));
-            await WaitFor(() => service.Calls.Count > 0);
+        pump.ShowDue(TimeSpan.FromSeconds(1));
+        game.MoveClock(TimeSpan.FromHours(24.1));
+        pump.ShowDue(TimeSpan.FromSeconds(2));
+        await WaitFor(() => service.Calls.Count > 0);
 
-            var icon = Path.Combine(game.DataFolder, "icon.png");
-            Assert.Matches($"^Notify susssasa{{sv}}i: Corvalen Solitaire, 0, {icon}, {Texts.Get("Solitaire")}, ", Assert.Single(service.Calls));
-            Assert.Contains(service.Calls[0].Split(", ")[^1], (string[])[Texts.Get("Notification_1"), Texts.Get("Notification_2")]);
-            Assert.True(File.Exists(icon));
-            Assert.Equal(29, game.Engine.Notifications.Pending.Count());
-            Assert.Empty(log);
-        }
-        finally
-        {
-            daemon.Kill();
-        }
+        var icon = Path.Combine(game.DataFolder, "icon.png");
+        Assert.Matches($"^Notify susssasa{{sv}}i: Corvalen Solitaire, 0, {icon}, {Texts.Get("Solitaire")}, ", Assert.Single(service.Calls));
+        Assert.Contains(service.Calls[0].Split(", ")[^1], (string[])[Texts.Get("Notification_1"), Texts.Get("Notification_2")]);
+        Assert.True(File.Exists(icon));
+        Assert.Equal(29, game.Engine.Notifications.Pending.Count());
+        Assert.Empty(log);
     }
 
     [Theory]
@@ -113,6 +89,31 @@ public class NotifierTests
         {
             Assert.True(watch.Elapsed < TimeSpan.FromSeconds(20), "Nothing came");
             await Task.Delay(10);
+        }
+    }
+
+    /// <summary>A private session bus on which the test owns the notification service's name.</summary>
+    private sealed class SessionBus(Process daemon, string address, DBusConnection connection) : IDisposable
+    {
+        public string Address => address;
+        public DBusConnection Connection => connection;
+
+        public static async Task<SessionBus> Start()
+        {
+            var start = new ProcessStartInfo(BusFactAttribute.Daemon, "--session --nofork --print-address") { RedirectStandardOutput = true };
+            var daemon = Process.Start(start)!;
+            var address = (await daemon.StandardOutput.ReadLineAsync())!;
+            var connection = new DBusConnection(address);
+            await connection.ConnectAsync();
+            await connection.RequestNameAsync("org.freedesktop.Notifications", RequestNameOptions.None);
+            return new(daemon, address, connection);
+        }
+
+        public void Dispose()
+        {
+            connection.Dispose();
+            daemon.Kill();
+            daemon.Dispose();
         }
     }
 
