@@ -25,6 +25,24 @@ public sealed class CelebrationTests : TableTest
     }
 
     [Fact]
+    public void AGameLeftDuringItsCelebrationIsCountedAndPaidAtTheNextStart()
+    {
+        Open(TableSetup.NearlyWon);
+        var home = HomeData.Get();
+        var (coins, stars) = (home.coins, home.star_num);
+        game.Tap(Driver.GripOf(game.CardNamed("KD")));
+        game.Wait(1);
+        Assert.Equal(GameState.Celebrate, Record.gameState);
+
+        game.Restart();
+        MySceneManager.Get().Navigation<GameControl>("PlayScene").InitGame(true);
+        game.UntilScreen<GameWinPop>(10);
+        game.TapWhenReady("NewGame_Btn");
+        home = HomeData.Get();
+        Assert.Equal((1, 1, coins + GameWinPop.one_game_coins, stars + 1), (Record.WinCount, StatisticsData.Get()._OneCardStats.VictoryGameCount, home.coins, home.star_num));
+    }
+
+    [Fact]
     public void AWonChallengeCrownsItsDayAndBooksNoStatistics()
     {
         var day = new GameDateTime(2026, 3, 4);

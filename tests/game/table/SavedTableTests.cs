@@ -97,14 +97,14 @@ public sealed class SavedTableTests : TableTest
     }
 
     [Theory]
-    [InlineData(GameType.Winning_Game, GameState.AutomaticCollectPoker, GameType.Winning_Game, 1)]
-    [InlineData(GameType.Challenge_Game, GameState.Celebrate, GameType.Random_Game, 0)]
-    [InlineData(GameType.Challenge_Game, GameState.Celebrate_Finish, GameType.Vegas_Game, 0)]
-    public void AGameThatHadEndedIsFollowedByANewOne(GameType type, GameState state, GameType next, int winsToBook)
+    [InlineData(GameType.Winning_Game, GameState.AutomaticCollectPoker, GameType.Winning_Game, 1, "KS KH KC KD")]
+    [InlineData(GameType.Challenge_Game, GameState.Celebrate, GameType.Random_Game, 0, "KS KH KC QD")]
+    [InlineData(GameType.Challenge_Game, GameState.Celebrate_Finish, GameType.Vegas_Game, 0, "KS KH KC KD")]
+    public void AGameThatHadEndedIsFollowedByANewOne(GameType type, GameState state, GameType next, int winsToBook, string foundations)
     {
         Open(save =>
         {
-            TableSetup.Lay(save, "KS KH KC KD");
+            TableSetup.Lay(save, foundations);
             (save.gameType, save.gameState, save.beforeChallengeType, save.IsRecordStatsData) =
                 (type, state, GameType.Vegas_Game, winsToBook == 0);
         });

@@ -95,12 +95,27 @@ public sealed partial class GameControl
     private void GoOnWithSavedGame()
     {
         if (Game.gameState == GameState.Send) NewGame(false, Game.gameType, LibraryDeal(Game.gameType));
+        else if (Game.gameState == GameState.Celebrate && JudgeGameWin()) StartRoutine(FinishInterruptedWin());
         else if (Game.gameState is not (GameState.Ready or GameState.Gaming) || JudgeGameWin()) DealAfterEndedGame();
         else
         {
             IsDealt = true;
             if (Game.gameState == GameState.Gaming) OfferAutoWin();
         }
+    }
+
+    /// <summary>
+    /// A game left during its celebration is booked, but its win is not yet counted and its popup has not paid: a new
+    /// deal in its place would lose them. It ends as if the celebration had been skipped.
+    /// </summary>
+    private IEnumerator FinishInterruptedWin()
+    {
+        IsDealt = true;
+        ScreenOrientationManager.Get().AppendBusy(GameOverKey);
+        // After the rest of the entry, which sets the bars up for play.
+        yield return null;
+        BottomHelper.UpdateBottomUI(false);
+        CelebrateAnimationComplete();
     }
 
     private void DealAfterEndedGame()
