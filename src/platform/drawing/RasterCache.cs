@@ -47,10 +47,11 @@ internal sealed class RasterCache(Texture texture)
     }
 
     /// <summary>Starts on a size in the background, so that the frame that first shows it does not wait as long.</summary>
+    /// <remarks>A picture that has its pixels already keeps them, as if it had been drawn.</remarks>
     public void Prepare(float scale, long frame)
     {
+        LastDrawnFrame = Math.Max(LastDrawnFrame, frame);
         if (prepared != null || recent.Count > 0) return;
-        LastDrawnFrame = frame;
         prepared = Task.Run(() => Resample(texture.DecodeForDrawing(), SizeAt(scale)));
     }
 
