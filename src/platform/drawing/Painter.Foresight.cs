@@ -10,12 +10,14 @@ public sealed partial class Painter
     {
         if (canvas == null) return;
         toWindow = FlipY * graphic.Node.WorldMatrix * worldToWindow;
-        if (toWindow.GetDeterminant() != 0) graphic.Foresee(this);
+        if (toWindow.GetDeterminant() == 0) return;
+        IsAtRest = toWindow is { M12: 0, M21: 0 } && (graphic.LastDrawnAt ?? toWindow) == toWindow;
+        graphic.Foresee(this);
     }
 
-    /// <summary>The sprite as <see cref="DrawSprite(Sprite, Rect, Color)"/> draws it at rest, or as a moving part.</summary>
+    /// <summary>The sprite as <see cref="DrawSprite(Sprite, Rect, Color)"/> draws it, or as a moving part.</summary>
     internal void ForeseeSprite(Sprite sprite, Rect rect, bool moving = false) =>
-        Foresee(sprite, PixelsPerUnit * Stretch(sprite, rect), exact: !moving && sprite.Texture.Rasters.IsSmall);
+        Foresee(sprite, PixelsPerUnit * Stretch(sprite, rect), exact: !moving && IsAtRest && sprite.Texture.Rasters.IsSmall);
 
     /// <summary>As <see cref="RasterOf"/> would ask for it.</summary>
     internal void Foresee(Sprite sprite, float pixelsPerUnit, bool exact = false) =>
