@@ -63,9 +63,9 @@ public sealed partial class Engine
     public void Foresee(Node root)
     {
         if (root.Graphic is { Enabled: true } graphic) painter.Foresee(graphic);
-        foreach (var child in root.Children)
+        for (var i = 0; i < root.Children.Count; i++)
         {
-            if (child.ActiveSelf) Foresee(child);
+            if (root.Children[i].ActiveSelf) Foresee(root.Children[i]);
         }
     }
 

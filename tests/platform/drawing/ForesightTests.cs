@@ -27,4 +27,18 @@ public class ForesightTests : SceneTest
         Game.Engine.Foresee(scene.At("page"));
         Assert.Equal((drawn, 0), (on.Sprite!.Texture.Rasters.LastDrawnFrame, off.Sprite!.Texture.Rasters.LastDrawnFrame));
     }
+
+    /// <summary>The pictures of every frame are foreseen, so pictures that are ready must cost nothing.</summary>
+    [Fact]
+    public void ForeseeingPicturesThatAreReadyAllocatesNothing()
+    {
+        var scene = Build("""<Node name="page" size="300"><Node name="small" size="100"/><Node name="large" size="900"/></Node>""");
+        scene.At("page/small").Add(new Image { Sprite = new Sprite(new Texture(64, 64)) });
+        scene.At("page/large").Add(new Image { Sprite = new Sprite(new Texture(900, 900)) });
+        Game.Render().Dispose();
+        Game.Render().Dispose();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Game.Engine.Foresee(scene);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+    }
 }
