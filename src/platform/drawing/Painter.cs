@@ -37,6 +37,10 @@ public sealed partial class Painter
         if (cover < 0 || Vector2.Distance(screen.Size, viewport.WindowSize) > 0.01f) backdrop.Draw(canvas, viewport.WindowSize, screen);
         canvas.ClipRect(new SKRect(screen.Min.X, screen.Min.Y, screen.Max.X, screen.Max.Y));
 
+        // What the cover hides shows again the moment it goes, as the farm does when the table closes. The pictures that
+        // this frame is the first to show are made side by side in the background, instead of one after another below.
+        for (var i = 0; i < list.Items.Count; i++) Foresee(list.Items[i].Graphic);
+
         for (var i = Math.Max(cover, 0); i < list.Items.Count; i++)
         {
             var item = list.Items[i];

@@ -25,10 +25,9 @@ internal sealed class RasterCache(Texture texture)
         LastDrawnFrame = frame;
         TakePrepared();
         var size = SizeAt(scale);
-        for (var i = 0; i < recent.Count; i++)
+        if (IndexOf(size) is var i and >= 0)
         {
             var kept = recent[i].Image;
-            if (kept.Width != size.Width || kept.Height != size.Height) continue;
             recent.RemoveAt(i);
             recent.Insert(0, (kept, frame));
             return kept;
@@ -41,18 +40,22 @@ internal sealed class RasterCache(Texture texture)
     {
         var larger = IsSmall ? null : recent.Select(kept => kept.Image).Where(kept => kept.Width > size.Width).MinBy(kept => kept.Width);
         recent.Insert(0, (Resample(larger == null ? texture.DecodeForDrawing() : SKBitmap.FromImage(larger), size), frame));
-        // Sizes that are on the screen stay, however many: each would otherwise be made again in every frame.
-        while (recent.Count > (IsSmall ? MostKept : 2) && recent[^1].Frame < frame - 1) Drop(recent.Count - 1);
+        Trim(frame);
         return recent[0].Image;
     }
 
     /// <summary>Starts on a size in the background, so that the frame that first shows it does not wait as long.</summary>
+    /// <remarks>A picture that has its pixels already keeps them, as if it had been drawn.</remarks>
     public void Prepare(float scale, long frame)
     {
-        if (prepared != null || recent.Count > 0) return;
-        LastDrawnFrame = frame;
-        prepared = Task.Run(() => Resample(texture.DecodeForDrawing(), SizeAt(scale)));
+        LastDrawnFrame = Math.Max(LastDrawnFrame, frame);
+        // A large picture that has pixels already is shrunk from them, which is quick.
+        if (prepared != null || (recent.Count > 0 && !IsSmall)) return;
+        if (SizeAt(scale) is var size && IndexOf(size) < 0) Start(size);
     }
+
+    /// <summary>Apart from <see cref="Prepare"/>, which is called for every graphic in every frame.</summary>
+    private void Start(SKSizeI size) => prepared = Task.Run(() => Resample(texture.DecodeForDrawing(), size));
 
     public void Release()
     {
@@ -62,8 +65,25 @@ internal sealed class RasterCache(Texture texture)
 
     private void TakePrepared()
     {
-        if (prepared != null) recent.Insert(0, (prepared.GetAwaiter().GetResult(), LastDrawnFrame));
+        if (prepared == null) return;
+        recent.Insert(0, (prepared.GetAwaiter().GetResult(), LastDrawnFrame));
         prepared = null;
+        Trim(LastDrawnFrame);
+    }
+
+    /// <summary>Sizes that are on the screen stay, however many: each would otherwise be made again in every frame.</summary>
+    private void Trim(long frame)
+    {
+        while (recent.Count > (IsSmall ? MostKept : 2) && recent[^1].Frame < frame - 1) Drop(recent.Count - 1);
+    }
+
+    private int IndexOf(SKSizeI size)
+    {
+        for (var i = 0; i < recent.Count; i++)
+        {
+            if (recent[i].Image.Width == size.Width && recent[i].Image.Height == size.Height) return i;
+        }
+        return -1;
     }
 
     private void Drop(int index)

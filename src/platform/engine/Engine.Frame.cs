@@ -56,5 +56,18 @@ public sealed partial class Engine
         Assets.NoteDrawn(Viewport.Scale, Clock.Frame);
     }
 
+    /// <summary>
+    /// Starts in the background on the pixels of a part of the scene that is about to show, however it is hidden now, so that
+    /// the frame that first shows it need not wait for them all. Parts of it that are switched off are left out.
+    /// </summary>
+    public void Foresee(Node root)
+    {
+        if (root.Graphic is { Enabled: true } graphic) painter.Foresee(graphic);
+        for (var i = 0; i < root.Children.Count; i++)
+        {
+            if (root.Children[i].ActiveSelf) Foresee(root.Children[i]);
+        }
+    }
+
     internal void DestroyLater(SceneObject victim) => doomed.Enqueue(victim);
 }

@@ -70,6 +70,16 @@ public sealed class SkeletonGraphic : Graphic
         }
     }
 
+    internal override void Foresee(Painter painter)
+    {
+        if (Skeleton is not { Parts: var parts }) return;
+        sprites ??= Array.ConvertAll(parts, static part => Engine.Current.Assets.Find<Sprite>(part.Sprite));
+        for (var i = 0; i < parts.Length; i++)
+        {
+            if (sprites[i] is { } sprite) painter.ForeseeSprite(sprite, RectOf(parts[i]), moving: true);
+        }
+    }
+
     private static Rect RectOf(SkeletonPart part) => new(part.X, -part.Y - part.Height, part.Width, part.Height);
 
     private static Rect Around(SkeletonPart[] parts) =>

@@ -53,6 +53,9 @@ public abstract class Graphic : Component
 
     protected virtual void BuildMesh(Mesh mesh) { }
 
+    /// <summary>Readies, through <see cref="Painter.Foresee(Graphic)"/>, what a first drawing would be slow to make.</summary>
+    internal virtual void Foresee(Painter painter) { }
+
     private protected void Modify(Mesh built)
     {
         foreach (var modifier in Node.Components.OfType<MeshModifier>().Where(modifier => modifier.Enabled)) modifier.Modify(built);

@@ -62,6 +62,14 @@ public sealed class Image : Graphic
         if (clipped) painter.EndClip();
     }
 
+    internal override void Foresee(Painter painter)
+    {
+        if (Sprite == null || Material != null) return;
+        if ((IsRadial && FillAmount < 1) || HasModifiers) painter.Foresee(Sprite, painter.PixelsPerUnit);
+        else if (Sprite.Border != default && Fit == ImageFit.Stretch) painter.Foresee(Sprite, painter.PixelsPerUnit * BorderScale);
+        else painter.ForeseeSprite(Sprite, Placed);
+    }
+
     protected override void BuildMesh(Mesh mesh)
     {
         var rect = Placed;

@@ -65,6 +65,8 @@ public sealed partial class HomeScene
             icon.SetScale(0);
             icon.TweenScale(1, TabSeconds);
         }
+        // The page shows once the tabs have slid; its pictures are readied meanwhile, so that its first frame is not slow.
+        Engine.Current.Foresee(pages.Find(page => page.sub == tab).interHome.Node);
         pendingPageSwitch = Tweens.After(this, TabSeconds, () => SwitchPage(tab));
     }
 
