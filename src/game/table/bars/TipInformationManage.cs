@@ -34,7 +34,8 @@ public sealed class TipInformationManage : Component
     {
         if (shownSeconds == (int)Game.gameTime) return;
         shownSeconds = (int)Game.gameTime;
-        time_text.Value = GameConfig.FloatToTimeStringNotHour(Game.gameTime);
+        Span<char> shown = stackalloc char[GameConfig.TimeNotHourLength];
+        time_text.SetValue(GameConfig.FormatTimeNotHour(Game.gameTime, shown));
     }
 
     /// <summary>Adds to the score.</summary>
