@@ -25,10 +25,10 @@ public sealed class TipInformationManage : Component
     {
         var money = Game.Vegas_Cumulative_Score;
         if (Game.gameType == GameType.Vegas_Game) score_text.SetText(money < 0 ? $"-${-money}" : $"${money}");
-        else score_text.SetText(Game.score = Math.Max(Game.score, 0));
+        else score_text.SetNumber(Game.score = Math.Max(Game.score, 0));
     }
 
-    public void UpdateGameStepUI() => step_text.SetText(Game.gameStepNumber);
+    public void UpdateGameStepUI() => step_text.SetNumber(Game.gameStepNumber);
 
     public void UpdateGameTimeUI()
     {
