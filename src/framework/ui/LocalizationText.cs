@@ -26,7 +26,7 @@ public abstract class LocalizedLabel : Component
     {
         (args, number) = (null, value);
         if (LocalizationKey.Length == 0) return;
-        var text = Untranslated();
+        var text = Unformatted();
         if (parsed?.Text != text) parsed = (text, CompositeFormat.Parse(text));
         Span<char> shown = stackalloc char[text.Length + 16];
         if (shown.TryWrite(CultureInfo.InvariantCulture, parsed.Value.Format, out var length, value)) Node.Need<Text>().SetValue(shown[..length]);
@@ -45,7 +45,7 @@ public abstract class LocalizedLabel : Component
     protected abstract string Translate(object?[] args);
 
     /// <summary>The key's text in the player's language, before any arguments go into it.</summary>
-    protected abstract string Untranslated();
+    protected abstract string Unformatted();
 
     protected override void OnCreate()
     {
@@ -72,7 +72,7 @@ public sealed class LocalizationText : LocalizedLabel
 {
     protected override string Translate(object?[] args) => Texts.Get(LocalizationKey, args);
 
-    protected override string Untranslated() => Texts.Get(LocalizationKey);
+    protected override string Unformatted() => Texts.Get(LocalizationKey);
 }
 
 /// <summary>A label from the framework's texts.</summary>
@@ -80,7 +80,7 @@ public sealed class LocalizationTextString : LocalizedLabel
 {
     protected override string Translate(object?[] args) => Texts.Framework(LocalizationKey, args);
 
-    protected override string Untranslated() => Texts.FrameworkText(LocalizationKey);
+    protected override string Unformatted() => Texts.FrameworkText(LocalizationKey);
 }
 
 /// <summary>Carries a path and a key in a template.</summary>
