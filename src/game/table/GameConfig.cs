@@ -66,9 +66,12 @@ public static partial class GameConfig
     /// <summary>Writes what <see cref="FloatToTimeStringNotHour"/> gives into a buffer, and returns the part written.</summary>
     public static ReadOnlySpan<char> FormatTimeNotHour(float seconds, Span<char> buffer)
     {
+        // Each number on its own: formatting through a generic template can box them until the code is fully compiled.
         var whole = (int)seconds;
-        buffer.TryWrite(CultureInfo.InvariantCulture, $"{whole / 60:00}:{whole % 60:00}", out var written);
-        return buffer[..written];
+        if (!(whole / 60).TryFormat(buffer, out var minutes, "00", CultureInfo.InvariantCulture) || minutes + 3 > buffer.Length) return [];
+        buffer[minutes] = ':';
+        (whole % 60).TryFormat(buffer[(minutes + 1)..], out var rest, "00", CultureInfo.InvariantCulture);
+        return buffer[..(minutes + 1 + rest)];
     }
 
     /// <summary>The area, in screen pixels, of the upright rectangle between two world positions.</summary>
