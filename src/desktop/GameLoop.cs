@@ -14,9 +14,12 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, Engine engin
     private readonly GarbageCap garbage = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan lastFrame;
+    private Func<bool>? tableReady;
 
-    public Ending Run(Action startGame)
+    /// <param name="isTableReady">Whether the first table takes moves; the time until it does is logged once.</param>
+    public Ending Run(Action startGame, Func<bool> isTableReady)
     {
+        tableReady = isTableReady;
         FitToWindow();
         startGame();
         engine.Step(0);
@@ -64,6 +67,7 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, Engine engin
         engine.Step((float)(now - lastFrame).TotalSeconds);
         lastFrame = now;
         Draw();
+        if (tableReady?.Invoke() == true) LogTableReady();
         garbage.Check();
         SDL_DelayNS((ulong)pacer.Rest(clock.Elapsed, engine.TargetFrameRate, window.RefreshRate).TotalNanoseconds);
     }
@@ -82,10 +86,21 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, Engine engin
 
     private void LogStart()
     {
+        var size = window.PixelSize;
+        Log.Info($"{AppInfo.Title} {AppInfo.Version}: first frame after {SinceProcessStart():0} ms, "
+            + $"drawn with {window.Surface.Name} at {size.Width}x{size.Height}, {window.RefreshRate} Hz");
+    }
+
+    private void LogTableReady()
+    {
+        tableReady = null;
+        Log.Info($"The table is ready after {SinceProcessStart():0} ms");
+    }
+
+    private double SinceProcessStart()
+    {
         var now = host.Clock.GetUtcNow();
         using var process = Process.GetCurrentProcess();
-        var size = window.PixelSize;
-        Log.Info($"{AppInfo.Title} {AppInfo.Version}: first frame after {(now - process.StartTime).TotalMilliseconds:0} ms, "
-            + $"drawn with {window.Surface.Name} at {size.Width}x{size.Height}, {window.RefreshRate} Hz");
+        return (now - process.StartTime).TotalMilliseconds;
     }
 }

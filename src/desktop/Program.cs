@@ -46,7 +46,7 @@ internal static class Program
             using var window = new GameWindow(options.CpuDrawing);
             var host = new DesktopHost(window, folder.FullPath);
             using var engine = new Engine(host);
-            return new GameLoop(window, host, engine, signals).Run(Launch.Start);
+            return new GameLoop(window, host, engine, signals).Run(Launch.Start, () => Launch.IsTableReady);
         }
         catch (Exception failure) when (failure is not StartException)
         {

@@ -13,4 +13,7 @@ public static class Launch
         RegisterComponents();
         Engine.Current.Assets.Builtin.Load<Template>("FirstScene")!.Instantiate();
     }
+
+    /// <summary>A table is dealt and takes moves: what a player waits for at a start.</summary>
+    public static bool IsTableReady => GameControl.gameControl is { IsInPlay: true };
 }

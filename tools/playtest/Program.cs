@@ -16,8 +16,8 @@ try
             var faults = new Gallery(command.Run, folder).Run(string.Concat(only));
             foreach (var fault in faults) Console.Error.WriteLine(fault);
             return faults.Count == 0 ? 0 : 1;
-        case ["bench", .. var part] when part is [] or ["openings"]:
-            Bench.Run(command.Run, Console.Out, openingsOnly: part is ["openings"]);
+        case ["bench", .. var part] when part is [] or ["openings"] or ["startup"]:
+            Bench.Run(command.Run, Console.Out, part is [var which] ? which : null);
             return 0;
         case ["monkey"]:
             Monkey.Run(command.Run, command.Number("--minutes", 10), Console.Out);

@@ -54,7 +54,7 @@ public sealed class LocalizationHelper
         }
         var language = PlatformTools.GetLanguage();
         var column = language == SystemLanguage.ChineseSimplified ? SystemLanguage.Chinese : language;
-        return texts.GetValueOrDefault(column.ToString()) ?? texts.GetValueOrDefault(nameof(SystemLanguage.English), key);
+        return texts.GetValueOrDefault(Enum.GetName(column) ?? "") ?? texts.GetValueOrDefault(nameof(SystemLanguage.English), key);
     }
 }
 
@@ -71,6 +71,8 @@ public static class Texts
     }
 
     /// <summary>The same from the framework's own table, whose texts are always format strings.</summary>
-    public static string Framework(string key, params object?[] args) =>
-        string.Format(CultureInfo.InvariantCulture, LocalizationHelper.Get(FrameworkTable).GetString(key), args);
+    public static string Framework(string key, params object?[] args) => string.Format(CultureInfo.InvariantCulture, FrameworkText(key), args);
+
+    /// <summary>A text of the framework's own table as it stands.</summary>
+    public static string FrameworkText(string key) => LocalizationHelper.Get(FrameworkTable).GetString(key);
 }

@@ -52,12 +52,19 @@ public sealed class LoomHelper : Component
         batch.Clear();
     }
 
+    // Written out as loops: this runs in every frame while a delayed action waits, and must make no garbage.
     private void TakeBatch(float now)
     {
         batch.AddRange(actions);
-        batch.AddRange(delayed.Where(item => item.time <= now).Select(item => item.action));
         actions.Clear();
-        delayed.RemoveAll(item => item.time <= now);
+        var kept = 0;
+        for (var i = 0; i < delayed.Count; i++)
+        {
+            var item = delayed[i];
+            if (item.time <= now) batch.Add(item.action);
+            else delayed[kept++] = item;
+        }
+        delayed.RemoveRange(kept, delayed.Count - kept);
     }
 
     private readonly record struct DelayedQueueItem(float time, Action action);

@@ -18,7 +18,16 @@ public static class PlatformTools
     /// <summary>Minimises the window; the game stays open.</summary>
     public static void MoveToBack() => Engine.Current.Host.Minimise();
 
-    public static SystemLanguage GetLanguage() => Locales.LanguageOf(Engine.Current.Host.Device.Locale);
+    // Every text that is shown asks for the language, so the answer is kept for as long as the locale stays the same.
+    private static readonly PerEngine<(string Locale, SystemLanguage Language)?> Language = new();
+
+    public static SystemLanguage GetLanguage()
+    {
+        var locale = Engine.Current.Host.Device.Locale;
+        ref var known = ref Language.Value;
+        if (known is not { } held || held.Locale != locale) known = (locale, Locales.LanguageOf(locale));
+        return known.Value.Language;
+    }
 
     /// <summary>Whether the device is one of the two models whose notch the table moves out from under.</summary>
     public static bool DeviceModelIphoneX() => Engine.Current.Host.Device.Model is "iPhone10,3" or "iPhone10,6";

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvalen.Game;
 
 /// <summary>The card table's measures, and the small helpers that the screens share.</summary>
@@ -52,7 +54,25 @@ public static partial class GameConfig
         : FloatToTimeStringNotHour(seconds);
 
     /// <summary>"01:05", and from an hour on "62:05".</summary>
-    public static string FloatToTimeStringNotHour(float seconds) => $"{(int)seconds / 60:00}:{(int)seconds % 60:00}";
+    public static string FloatToTimeStringNotHour(float seconds)
+    {
+        Span<char> shown = stackalloc char[TimeNotHourLength];
+        return new string(FormatTimeNotHour(seconds, shown));
+    }
+
+    /// <summary>The longest text of <see cref="FormatTimeNotHour"/>.</summary>
+    public const int TimeNotHourLength = 16;
+
+    /// <summary>Writes what <see cref="FloatToTimeStringNotHour"/> gives into a buffer, and returns the part written.</summary>
+    public static ReadOnlySpan<char> FormatTimeNotHour(float seconds, Span<char> buffer)
+    {
+        // Each number on its own: formatting through a generic template can box them until the code is fully compiled.
+        var whole = (int)seconds;
+        if (!(whole / 60).TryFormat(buffer, out var minutes, "00", CultureInfo.InvariantCulture) || minutes + 3 > buffer.Length) return [];
+        buffer[minutes] = ':';
+        (whole % 60).TryFormat(buffer[(minutes + 1)..], out var rest, "00", CultureInfo.InvariantCulture);
+        return buffer[..(minutes + 1 + rest)];
+    }
 
     /// <summary>The area, in screen pixels, of the upright rectangle between two world positions.</summary>
     public static float GetTwoRectArea(Vector2 position1, Vector2 position2)

@@ -113,6 +113,28 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>The same for a picture that is drawn again in place, as a label does when its text changes.</summary>
+    internal void DrawRaster(SKSurface picture, SKSizeI pixels, Rect rect, Color tint)
+    {
+        var size = rect.Size * new Vector2(toWindow.M11, toWindow.M22);
+        if (IsAtRest && MathF.Abs(size.X - pixels.Width) < 0.75f && MathF.Abs(size.Y - pixels.Height) < 0.75f)
+        {
+            var corner = Vector2.Round(Vector2.Transform(new(rect.Min.X, -rect.Max.Y), toWindow));
+            canvas.ResetMatrix();
+            canvas.DrawSurface(picture, corner.X, corner.Y, SKSamplingOptions.Default, Brush(tint));
+            SetMatrix(toWindow);
+        }
+        else
+        {
+            var shown = ToSkia(rect);
+            canvas.Save();
+            canvas.Translate(shown.Left, shown.Top);
+            canvas.Scale(shown.Width / pixels.Width, shown.Height / pixels.Height);
+            canvas.DrawSurface(picture, 0, 0, Smooth, Brush(tint));
+            canvas.Restore();
+        }
+    }
+
     /// <summary>The window's own scale, doubled or halved until it is just fine enough: few sizes serve all of an animation.</summary>
     internal float Coarse(float pixelsPerUnit) =>
         windowScale * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(pixelsPerUnit * 0.87f / windowScale)), -3, 3));

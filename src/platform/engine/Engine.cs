@@ -114,7 +114,7 @@ public sealed partial class Engine : IDisposable
 
     internal void Write(LogLevel level, string line)
     {
-        logFile.Write($"{Host.Clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level}: {line}");
+        logFile.Write($"{Host.Clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level}: {line}");
         Logged?.Invoke(level, line);
     }
 

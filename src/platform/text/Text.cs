@@ -6,11 +6,40 @@ public partial class Text : Graphic
     /// <summary>The height of a capital letter, in font sizes.</summary>
     private const float CapHeight = 0.714f;
 
-    private (string?, float, float) fittedTo;
-    private TextLayout? layout;
-    private Vector2 laidOutIn;
+    private static readonly PerEngine<TextLayout> Measuring = new(() => new TextLayout());
 
-    public string Value { get; set => Change(ref field, value ?? ""); } = "";
+    private readonly TextLayout layout = new();
+    private bool isLaidOut;
+    private Vector2 laidOutIn;
+    private (int, float, float) fittedTo = (-1, 0, 0);
+
+    // A text given as characters is kept in a buffer of its own, and becomes a string only when someone asks for one.
+    private string? asString = "";
+    private char[] characters = [];
+    private int characterCount, valueVersion;
+
+    public string Value
+    {
+        get => asString ??= new string(characters, 0, characterCount);
+        set
+        {
+            value ??= "";
+            if (Content.SequenceEqual(value)) return;
+            asString = value;
+            ValueChanged();
+        }
+    }
+
+    /// <summary>The text, as characters that are copied: a label that changes often, such as a clock, makes no garbage.</summary>
+    public void SetValue(ReadOnlySpan<char> text)
+    {
+        if (Content.SequenceEqual(text)) return;
+        if (characters.Length < text.Length) characters = new char[Math.Max(text.Length, 16)];
+        text.CopyTo(characters);
+        (characterCount, asString) = (text.Length, null);
+        ValueChanged();
+    }
+
     public float FontSize { get; set => Change(ref field, value); } = 44;
     public FontWeight Weight { get; set => Change(ref field, value); }
     public Align Align { get; set => Change(ref field, value); } = Align.Center;
@@ -36,53 +65,60 @@ public partial class Text : Graphic
     public float Drop { get; set => Change(ref field, value); } = 0.07f;
 
     /// <summary>The width of the longest line at full size, unwrapped.</summary>
-    public float PreferredWidth => Measure(Value);
+    public float PreferredWidth => Measure(Content);
 
     /// <summary>Even at its smallest size the text does not fit its rectangle.</summary>
-    public bool Overflows => Value.Length > 0 && !Fits(Layout);
+    public bool Overflows => Content.Length > 0 && !Fits(Layout);
 
     /// <summary>The font size after best fit.</summary>
     public float ShownSize => Layout.FontSize;
 
     internal bool ShowsCaret { get; set; }
 
+    private ReadOnlySpan<char> Content => asString != null ? asString : characters.AsSpan(0, characterCount);
+
     private TextLayout Layout
     {
         get
         {
-            if (layout != null && laidOutIn == Node.Size) return layout;
-            laidOutIn = Node.Size;
+            if (isLaidOut && laidOutIn == Node.Size) return layout;
+            (isLaidOut, laidOutIn) = (true, Node.Size);
             for (var scale = 1f; ; scale = MathF.Max(scale * 0.95f, MinScale))
             {
-                layout = new TextLayout(Value, Weight, FontSize * scale, LineHeight, Wrap ? laidOutIn.X : float.MaxValue);
+                layout.Lay(Content, Weight, FontSize * scale, LineHeight, Wrap ? laidOutIn.X : float.MaxValue);
                 if (scale <= MinScale || Fits(layout)) return layout;
             }
         }
     }
 
     /// <summary>The width that a text would have in this label's font at full size.</summary>
-    public float Measure(string text) => new TextLayout(text, Weight, FontSize, LineHeight, float.MaxValue).Size.X;
+    public float Measure(ReadOnlySpan<char> text)
+    {
+        var scratch = Measuring.Value;
+        scratch.Lay(text, Weight, FontSize, LineHeight, float.MaxValue);
+        return scratch.Size.X;
+    }
 
     public override void Rebuild()
     {
-        layout = null;
+        isLaidOut = false;
         base.Rebuild();
     }
 
     internal void FitNode(float room)
     {
-        if (FitWidth <= 0 || fittedTo == (Value, FontSize, room)) return;
-        fittedTo = (Value, FontSize, room);
+        if (FitWidth <= 0 || fittedTo == (valueVersion, FontSize, room)) return;
+        fittedTo = (valueVersion, FontSize, room);
         Node.Size = Node.Size with { X = MathF.Min(MathF.Ceiling(PreferredWidth), MathF.Min(FitWidth, room)) };
     }
 
     /// <summary>One quad to a glyph, from its baseline to the height of a capital.</summary>
     protected override void BuildMesh(Mesh mesh)
     {
-        foreach (var (index, line) in Layout.Lines.Index())
+        for (var index = 0; index < Layout.LineCount; index++)
         {
             var pen = LineStart(index);
-            foreach (var letter in line)
+            foreach (var letter in Layout.Line(index))
             {
                 mesh.AddQuad(new Rect(pen.X, pen.Y, letter.Advance, Layout.FontSize * CapHeight), Color);
                 pen.X += letter.Advance;
@@ -95,11 +131,17 @@ public partial class Text : Graphic
     {
         var (rect, at) = (Node.Rect, Align.Fraction());
         var top = rect.Max.Y - (rect.Height - Layout.Size.Y) * (1 - at.Y);
-        return new(rect.Min.X + (rect.Width - TextLayout.Width(Layout.Lines[line])) * at.X,
+        return new(rect.Min.X + (rect.Width - TextLayout.Width(Layout.Line(line))) * at.X,
             top - line * Layout.LineHeight - Layout.FontSize * (1 + CapHeight) / 2);
     }
 
     private bool Fits(TextLayout lines) => !lines.BreaksWord && lines.Size.X <= laidOutIn.X + 0.5f && lines.Size.Y <= laidOutIn.Y + 0.5f;
+
+    private void ValueChanged()
+    {
+        valueVersion++;
+        Rebuild();
+    }
 
     private void Change<T>(ref T setting, T value)
     {

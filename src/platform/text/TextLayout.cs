@@ -2,29 +2,64 @@ using System.Text;
 
 namespace Corvalen.Platform;
 
-/// <summary>A text broken into lines at one size.</summary>
+/// <summary>
+/// A text broken into lines at one size. It is laid out again in place, so that a label whose text changes every second,
+/// such as a clock, makes no garbage.
+/// </summary>
 internal sealed class TextLayout
 {
     /// <summary>Punctuation that never begins a line in Chinese or Japanese.</summary>
     private const string Closing = "、。，．！？：；）」』】ー～…ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)";
 
-    public TextLayout(string text, FontWeight weight, float fontSize, float lineHeight, float maxWidth)
-    {
-        (FontSize, LineHeight) = (fontSize, fontSize * lineHeight);
-        foreach (var paragraph in text.Split('\n'))
-            Wrap([.. paragraph.EnumerateRunes().Where(letter => !Rune.IsControl(letter)).Select(letter => Measure(letter, weight))], maxWidth);
-        Size = new(Lines.Max(Width), (Lines.Count - 1) * LineHeight + fontSize);
-    }
+    private readonly List<(int Start, int Length)> lines = [];
+    private Letter[] letters = new Letter[16];
+    private int count;
 
-    public float FontSize { get; }
-    public float LineHeight { get; }
-    public List<Letter[]> Lines { get; } = [];
-    public Vector2 Size { get; }
+    public float FontSize { get; private set; }
+    public float LineHeight { get; private set; }
+    public Vector2 Size { get; private set; }
 
     /// <summary>A word was too long for a line of its own.</summary>
     public bool BreaksWord { get; private set; }
 
-    public static float Width(Letter[] line) => line.Sum(letter => letter.Advance);
+    /// <summary>Grows with every layout, so that what was drawn from an earlier one can tell that it is out of date.</summary>
+    public int Version { get; private set; }
+
+    public int LineCount => lines.Count;
+
+    public ReadOnlySpan<Letter> Line(int index) => letters.AsSpan(lines[index].Start, lines[index].Length);
+
+    public static float Width(ReadOnlySpan<Letter> line)
+    {
+        var width = 0f;
+        foreach (var letter in line) width += letter.Advance;
+        return width;
+    }
+
+    public void Lay(ReadOnlySpan<char> text, FontWeight weight, float fontSize, float lineHeight, float maxWidth)
+    {
+        (FontSize, LineHeight, BreaksWord, count) = (fontSize, fontSize * lineHeight, false, 0);
+        lines.Clear();
+        Version++;
+        while (true)
+        {
+            var end = text.IndexOf('\n');
+            var paragraphStart = count;
+            foreach (var letter in (end < 0 ? text : text[..end]).EnumerateRunes())
+            {
+                if (Rune.IsControl(letter)) continue;
+                if (count == letters.Length) Array.Resize(ref letters, count * 2);
+                letters[count++] = Measure(letter, weight);
+            }
+            Wrap(paragraphStart, maxWidth);
+            if (end < 0) break;
+            text = text[(end + 1)..];
+        }
+
+        var widest = 0f;
+        for (var i = 0; i < lines.Count; i++) widest = MathF.Max(widest, Width(Line(i)));
+        Size = new(widest, (lines.Count - 1) * LineHeight + fontSize);
+    }
 
     private Letter Measure(Rune letter, FontWeight weight)
     {
@@ -32,10 +67,11 @@ internal sealed class TextLayout
         return new Letter(letter, glyph, glyph.Advance * FontSize / Fonts.Em);
     }
 
-    private void Wrap(Letter[] letters, float maxWidth)
+    /// <summary>Breaks the letters from <paramref name="first"/> on into lines.</summary>
+    private void Wrap(int first, float maxWidth)
     {
-        var (start, lastBreak, width) = (0, 0, 0f);
-        for (var i = 0; i < letters.Length; i++)
+        var (start, lastBreak, width) = (first, first, 0f);
+        for (var i = first; i < count; i++)
         {
             if (i > start && MayBreak(letters[i - 1].Rune, letters[i].Rune)) lastBreak = i;
             width += letters[i].Advance;
@@ -43,11 +79,11 @@ internal sealed class TextLayout
 
             var end = lastBreak > start ? lastBreak : i;
             BreaksWord |= lastBreak <= start;
-            Lines.Add(letters[start..(letters[end - 1].Rune.Value == ' ' ? end - 1 : end)]);
+            lines.Add((start, (letters[end - 1].Rune.Value == ' ' ? end - 1 : end) - start));
             start = end;
-            width = Width(letters[start..(i + 1)]);
+            width = Width(letters.AsSpan(start..(i + 1)));
         }
-        Lines.Add(letters[start..]);
+        lines.Add((start, count - start));
     }
 
     private static bool MayBreak(Rune before, Rune after) =>

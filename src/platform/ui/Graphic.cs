@@ -58,7 +58,11 @@ public abstract class Graphic : Component
 
     private protected void Modify(Mesh built)
     {
-        foreach (var modifier in Node.Components.OfType<MeshModifier>().Where(modifier => modifier.Enabled)) modifier.Modify(built);
+        var components = Node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is MeshModifier { Enabled: true } modifier) modifier.Modify(built);
+        }
     }
 }
 

@@ -115,5 +115,18 @@ public class DisplayWidgetTests : SceneTest
         Assert.Equal("5", Game.TextOf("widget"));
     }
 
+    [Fact]
+    public void ALabelGivenANumberWritesItIntoItsTextAndKeepsItWhenShownAgain()
+    {
+        var label = Widget("""<Text/><LocalizationText LocalizationKey="Task_number"/>""");
+        label.Need<LocalizationText>().SetNumber(12);
+        Assert.Equal("Task 12", Game.TextOf("widget"));
+
+        label.Need<Text>().Value = "stale";
+        label.SetActive(false);
+        label.SetActive(true);
+        Assert.Equal("Task 12", Game.TextOf("widget"));
+    }
+
     private Node Widget(string content) => Build($"""<Node name="widget" size="200">{content}</Node>""").At("widget");
 }

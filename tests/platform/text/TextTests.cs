@@ -54,6 +54,18 @@ public class TextTests : SceneTest
     }
 
     [Fact]
+    public void ALabelGivenCharactersRedrawsItsPictureWithNothingLeftOfTheLastText()
+    {
+        var label = Label("600 200", """value="11" fontSize="100" """);
+        var ones = InkOf(White);
+        label.Value = "88";
+        Assert.NotEqual(ones, InkOf(White));
+        label.SetValue(['1', '1']);
+        Assert.Equal(ones, InkOf(White));
+        Assert.Equal("11", label.Value);
+    }
+
+    [Fact]
     public void LettersThatTheTypefaceLacksComeFromTheSystemOrAreReported()
     {
         Label("600 200", """value="一" fontSize="100" """);

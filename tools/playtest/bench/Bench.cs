@@ -19,9 +19,12 @@ internal static class Bench
 {
     private const int WarmUpFrames = 300, Rounds = 30, FramesPerRound = 20, OpeningRounds = 3;
 
-    /// <param name="openingsOnly">Time only the opening of screens.</param>
-    public static void Run(RunOptions options, TextWriter output, bool openingsOnly = false)
+    /// <param name="part">"openings" times only the opening of screens, "startup" only cold starts of the game.</param>
+    public static void Run(RunOptions options, TextWriter output, string? part = null)
     {
+        if (part is null or "startup") StartUp.Report(output);
+        if (part == "startup") return;
+
         using var cpu = SKSurface.Create(new SKImageInfo(options.Width, options.Height));
         using var gl = GlContext.TryOpen(out var reason);
         using var glSurface = gl?.CreateSurface(options.Width, options.Height);
@@ -35,7 +38,7 @@ internal static class Bench
         }
 
         output.WriteLine();
-        if (!openingsOnly) ReportFrames(options, surfaces, output);
+        if (part == null) ReportFrames(options, surfaces, output);
         ReportOpenings(options, surfaces, output);
     }
 

@@ -26,7 +26,7 @@ internal sealed class GameScreen : IBenchScene
 
     public static GameScreen[] All(RunOptions options) =>
     [
-        new("table at rest", () => Table(options, TableRoom.MidGame)),
+        new("table at rest", () => Resting(Table(options, TableRoom.MidGame))),
         new("celebration", () => Celebration(options), IsCelebrating),
         new("fullest farm", () => Driver.Hub(LivedIn.Veteran(FillLastFarm), options with { Ads = false })),
         new("animal shop", () => Hub(options, SubScene.Animal)),
@@ -58,6 +58,13 @@ internal sealed class GameScreen : IBenchScene
         var game = Driver.Stage(options with { Prepare = LivedIn.Settled(adjust), Ads = false });
         game.OpenTable();
         game.Wait(2);
+        return game;
+    }
+
+    /// <summary>Left alone until the hint that an idle player is given has come: nothing more happens by itself.</summary>
+    private static Driver Resting(Driver game)
+    {
+        game.Until(() => game.Table.isAutoHintEffectShowing);
         return game;
     }
 

@@ -25,16 +25,17 @@ public sealed class TipInformationManage : Component
     {
         var money = Game.Vegas_Cumulative_Score;
         if (Game.gameType == GameType.Vegas_Game) score_text.SetText(money < 0 ? $"-${-money}" : $"${money}");
-        else score_text.SetText(Game.score = Math.Max(Game.score, 0));
+        else score_text.SetNumber(Game.score = Math.Max(Game.score, 0));
     }
 
-    public void UpdateGameStepUI() => step_text.SetText(Game.gameStepNumber);
+    public void UpdateGameStepUI() => step_text.SetNumber(Game.gameStepNumber);
 
     public void UpdateGameTimeUI()
     {
         if (shownSeconds == (int)Game.gameTime) return;
         shownSeconds = (int)Game.gameTime;
-        time_text.Value = GameConfig.FloatToTimeStringNotHour(Game.gameTime);
+        Span<char> shown = stackalloc char[GameConfig.TimeNotHourLength];
+        time_text.SetValue(GameConfig.FormatTimeNotHour(Game.gameTime, shown));
     }
 
     /// <summary>Adds to the score.</summary>
