@@ -10,17 +10,20 @@ public sealed partial class Painter
     /// </summary>
     internal void DrawSprites(SpriteBatch batch, ReadOnlySpan<BatchedSprite> parts)
     {
-        batch.Resize(parts.Length);
-        for (var i = 0; i < parts.Length; i++)
+        if (gpu != null)
         {
-            if (parts[i] is { Sprite: { } sprite } part)
-                batch.Scales[i] = Coarse(ScaleOf(FlipY * part.Placement * FlipY * toWindow) * Stretch(sprite, part.Rect)) / sprite.Density;
+            batch.Resize(parts.Length);
+            for (var i = 0; i < parts.Length; i++)
+            {
+                if (parts[i] is { Sprite: { } sprite } part)
+                    batch.Scales[i] = Coarse(ScaleOf(FlipY * part.Placement * FlipY * toWindow) * Stretch(sprite, part.Rect)) / sprite.Density;
+            }
         }
         if (gpu == null || !batch.Holds(gpu, parts, frame))
         {
             foreach (ref readonly var part in parts)
             {
-                if (part.Sprite is { } sprite) DrawSprite(sprite, part.Rect, part.Tint, part.Placement);
+                if (part is { Sprite: { } sprite, Tint.A: > 0 }) DrawSprite(sprite, part.Rect, part.Tint, part.Placement);
             }
             return;
         }
@@ -31,11 +34,11 @@ public sealed partial class Painter
         paint.Shader = null;
     }
 
-    /// <summary>A part's quad, or none for a part that is not drawn. Its colour does what the brush's tint does alone.</summary>
+    /// <summary>A part's quad, or none for a part that is not drawn or is wholly clear. Its colour does what the brush's tint does alone.</summary>
     private void Lay(SpriteBatch batch, int index, in BatchedSprite part)
     {
         var corners = batch.Positions.AsSpan(index * 4, 4);
-        if (part.Sprite == null)
+        if (part is not { Sprite: not null, Tint.A: > 0 })
         {
             corners.Clear();
             return;

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Corvalen.Platform;
 
 /// <summary>One moving part of a batch: a sprite over a rectangle that <paramref name="Placement"/> transforms first.</summary>
-/// <param name="Sprite">Null for a part that is not drawn.</param>
+/// <param name="Sprite">Null for a part that is not drawn. One that is wholly clear for now is still kept in the batch's picture.</param>
 internal record struct BatchedSprite(Sprite? Sprite, Rect Rect, Color Tint, Matrix3x2 Placement);
 
 /// <summary>

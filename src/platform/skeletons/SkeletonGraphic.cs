@@ -66,8 +66,8 @@ public sealed class SkeletonGraphic : Graphic
         for (var i = 0; i < parts.Length; i++)
         {
             var (part, opacity) = (parts[i], pose.Opacity(parts[i].Bone));
-            var shown = opacity > 0 && (part.Bone != Skeleton.Ground || CastsShadow);
-            placed[i] = new(shown ? sprites[i] : null, RectOf(part), Color.WithAlpha(opacity), FlipY * pose.Placement(part.Bone) * FlipY);
+            var sprite = part.Bone != Skeleton.Ground || CastsShadow ? sprites[i] : null;
+            placed[i] = new(sprite, RectOf(part), Color.WithAlpha(opacity), FlipY * pose.Placement(part.Bone) * FlipY);
         }
 
         // Faded one by one, the parts would show the joints that they hide.
