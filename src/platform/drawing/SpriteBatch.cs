@@ -12,7 +12,7 @@ internal record struct BatchedSprite(Sprite? Sprite, Rect Rect, Color Tint, Matr
 /// </summary>
 internal sealed class SpriteBatch : IDisposable
 {
-    private const int RowWidth = 2048, MostHeight = 4096;
+    private const int MostSide = 4096;
 
     private Slot[] slots = [];
     private SKImage? atlas;
@@ -69,21 +69,31 @@ internal sealed class SpriteBatch : IDisposable
     private bool Make(GRContext gpu, ReadOnlySpan<BatchedSprite> parts, long frame)
     {
         var images = new SKImage?[parts.Length];
-        var made = new Slot[parts.Length];
-        var (x, y, row) = (0, 0, 0);
+        var (area, widest) = (0f, 0);
         for (var i = 0; i < parts.Length; i++)
         {
             if (parts[i].Sprite is not { } sprite) continue;
             var image = images[i] = sprite.Texture.Rasters.At(Scales[i], frame, gpu);
-            if (image.Width + 2 > RowWidth) return false;
-            if (x + image.Width + 2 > RowWidth) (x, y, row) = (0, y + row, 0);
-            made[i] = new Slot(sprite, Scales[i], SKRect.Create(x + 1, y + 1, image.Width, image.Height));
+            (area, widest) = (area + (image.Width + 2f) * (image.Height + 2f), Math.Max(widest, image.Width + 2));
+        }
+        if (widest == 0 || widest > MostSide) return false;
+
+        // Rows about as long as the picture is high, so that it holds little besides the parts.
+        var rowWidth = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(area) * 1.25f), widest, MostSide);
+        var made = new Slot[parts.Length];
+        var (x, y, row, width) = (0, 0, 0, 0);
+        for (var i = 0; i < parts.Length; i++)
+        {
+            if (images[i] is not { } image) continue;
+            if (x + image.Width + 2 > rowWidth) (x, y, row) = (0, y + row, 0);
+            made[i] = new Slot(parts[i].Sprite, Scales[i], SKRect.Create(x + 1, y + 1, image.Width, image.Height));
             (x, row) = (x + image.Width + 2, Math.Max(row, image.Height + 2));
+            width = Math.Max(width, x);
         }
         var height = y + row;
-        if (height == 0 || height > MostHeight) return false;
+        if (height > MostSide) return false;
 
-        var info = new SKImageInfo(RowWidth, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(gpu, budgeted: true, info);
         if (surface == null) return false;
         surface.Canvas.Clear(SKColors.Transparent);
