@@ -20,8 +20,7 @@ internal sealed class RasterCache(Texture texture)
     public bool IsSmall => texture.Width * texture.Height <= SmallPicture;
 
     /// <param name="scale">Wanted pixels to a pixel of the texture; it is never enlarged.</param>
-    /// <param name="gpu">The context of the canvas that it is drawn on, or null for the CPU.</param>
-    public SKImage At(float scale, long frame, GRContext? gpu = null)
+    public SKImage At(float scale, long frame)
     {
         LastDrawnFrame = frame;
         TakePrepared();
@@ -31,18 +30,17 @@ internal sealed class RasterCache(Texture texture)
             var kept = recent[i].Image;
             if (kept.Width != size.Width || kept.Height != size.Height) continue;
             recent.RemoveAt(i);
-            recent.Insert(0, (kept = MoveTo(gpu, kept), frame));
+            recent.Insert(0, (kept, frame));
             return kept;
         }
-        return Add(size, frame, gpu);
+        return Add(size, frame);
     }
 
     /// <summary>Apart from <see cref="At"/>, which would otherwise allocate this closure for every sprite in every frame.</summary>
-    private SKImage Add(SKSizeI size, long frame, GRContext? gpu)
+    private SKImage Add(SKSizeI size, long frame)
     {
         var larger = IsSmall ? null : recent.Select(kept => kept.Image).Where(kept => kept.Width > size.Width).MinBy(kept => kept.Width);
-        var source = (larger == null ? null : SKBitmap.FromImage(larger)) ?? texture.DecodeForDrawing();
-        recent.Insert(0, (MoveTo(gpu, Resample(source, size)), frame));
+        recent.Insert(0, (Resample(larger == null ? texture.DecodeForDrawing() : SKBitmap.FromImage(larger), size), frame));
         // Sizes that are on the screen stay, however many: each would otherwise be made again in every frame.
         while (recent.Count > (IsSmall ? MostKept : 2) && recent[^1].Frame < frame - 1) Drop(recent.Count - 1);
         return recent[0].Image;
@@ -66,19 +64,6 @@ internal sealed class RasterCache(Texture texture)
     {
         if (prepared != null) recent.Insert(0, (prepared.GetAwaiter().GetResult(), LastDrawnFrame));
         prepared = null;
-    }
-
-    /// <summary>
-    /// Keeps a picture where it is drawn. Drawn from main memory, the GPU would keep a copy of its own of each picture
-    /// beside the one kept here; software OpenGL holds both in main memory.
-    /// </summary>
-    private static SKImage MoveTo(GRContext? gpu, SKImage image)
-    {
-        if (image.IsTextureBacked == (gpu != null)) return image;
-        var moved = gpu == null ? image.ToRasterImage(ensurePixelData: true) : image.ToTextureImage(gpu);
-        if (moved == null) return image;
-        image.Dispose();
-        return moved;
     }
 
     private void Drop(int index)

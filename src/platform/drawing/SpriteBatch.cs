@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Corvalen.Platform;
@@ -13,6 +14,10 @@ internal record struct BatchedSprite(Sprite? Sprite, Rect Rect, Color Tint, Matr
 internal sealed class SpriteBatch : IDisposable
 {
     private const int MostSide = 4096;
+
+    // Skia's objects on the GPU may be freed only on the thread that draws, which a finaliser's is not. The picture and
+    // its shader are therefore kept from their finalisers, and a batch collected undisposed leaves them to FreeAbandoned.
+    private static readonly ConcurrentQueue<IDisposable> Abandoned = new();
 
     private Slot[] slots = [];
     private SKImage? atlas;
@@ -53,7 +58,23 @@ internal sealed class SpriteBatch : IDisposable
         return Make(gpu, parts, frame);
     }
 
-    public void Dispose() => Forget();
+    public void Dispose()
+    {
+        Forget();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Frees what batches that were never disposed held; on the thread that draws.</summary>
+    public static void FreeAbandoned()
+    {
+        while (Abandoned.TryDequeue(out var held)) held.Dispose();
+    }
+
+    ~SpriteBatch()
+    {
+        if (Shader != null) Abandoned.Enqueue(Shader);
+        if (atlas != null) Abandoned.Enqueue(atlas);
+    }
 
     private bool Serves(ReadOnlySpan<BatchedSprite> parts)
     {
@@ -73,7 +94,7 @@ internal sealed class SpriteBatch : IDisposable
         for (var i = 0; i < parts.Length; i++)
         {
             if (parts[i].Sprite is not { } sprite) continue;
-            var image = images[i] = sprite.Texture.Rasters.At(Scales[i], frame, gpu);
+            var image = images[i] = sprite.Texture.Rasters.At(Scales[i], frame);
             (area, widest) = (area + (image.Width + 2f) * (image.Height + 2f), Math.Max(widest, image.Width + 2));
         }
         if (widest == 0 || widest > MostSide) return false;
@@ -103,6 +124,10 @@ internal sealed class SpriteBatch : IDisposable
         }
         atlas = surface.Snapshot();
         Shader = atlas.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+#pragma warning disable CA1816 // Not theirs to free: see Abandoned.
+        GC.SuppressFinalize(atlas);
+        GC.SuppressFinalize(Shader);
+#pragma warning restore CA1816
         (slots, madeFor) = (made, gpu);
         return true;
     }
