@@ -33,7 +33,7 @@ public sealed partial class Painter
     {
         (canvas, worldToWindow, windowScale, frame) = (target, viewport.WorldToWindow, viewport.Scale, frameNumber);
         gpu = target.Context as GRContext;
-        SpriteBatch.FreeAbandoned();
+        GpuObjects.FreeLeft();
         var screen = viewport.WorldRect.Bounds(worldToWindow);
         var cover = list.FindOpaqueCover();
         var saved = canvas.Save();

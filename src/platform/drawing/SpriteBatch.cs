@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Corvalen.Platform;
@@ -14,10 +13,6 @@ internal record struct BatchedSprite(Sprite? Sprite, Rect Rect, Color Tint, Matr
 internal sealed class SpriteBatch : IDisposable
 {
     private const int MostSide = 4096;
-
-    // Skia's objects on the GPU may be freed only on the thread that draws, which a finaliser's is not. The picture and
-    // its shader are therefore kept from their finalisers, and a batch collected undisposed leaves them to FreeAbandoned.
-    private static readonly ConcurrentQueue<IDisposable> Abandoned = new();
 
     private Slot[] slots = [];
     private SKImage? atlas;
@@ -64,16 +59,10 @@ internal sealed class SpriteBatch : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Frees what batches that were never disposed held; on the thread that draws.</summary>
-    public static void FreeAbandoned()
-    {
-        while (Abandoned.TryDequeue(out var held)) held.Dispose();
-    }
-
     ~SpriteBatch()
     {
-        if (Shader != null) Abandoned.Enqueue(Shader);
-        if (atlas != null) Abandoned.Enqueue(atlas);
+        GpuObjects.Leave(Shader);
+        GpuObjects.Leave(atlas);
     }
 
     private bool Serves(ReadOnlySpan<BatchedSprite> parts)
@@ -122,12 +111,8 @@ internal sealed class SpriteBatch : IDisposable
         {
             if (images[i] is { } image) Copy(surface.Canvas, image, made[i].Place);
         }
-        atlas = surface.Snapshot();
-        Shader = atlas.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
-#pragma warning disable CA1816 // Not theirs to free: see Abandoned.
-        GC.SuppressFinalize(atlas);
-        GC.SuppressFinalize(Shader);
-#pragma warning restore CA1816
+        atlas = GpuObjects.Keep(surface.Snapshot());
+        Shader = GpuObjects.Keep(atlas.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth));
         (slots, madeFor) = (made, gpu);
         return true;
     }
