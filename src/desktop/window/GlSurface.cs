@@ -9,6 +9,12 @@ internal sealed unsafe class GlSurface(SDL_Window* window) : IWindowSurface
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    // Skia keeps what it made on the GPU, such as layers and the copies of pictures drawn from main memory, until its
+    // budget of hundreds of megabytes is full. A software renderer holds all of that in main memory, so what has gone
+    // unused for a while is let go: making it again when it is next wanted is cheap.
+    private const long UnusedMilliseconds = 5000, SweepMilliseconds = 1000;
+    private long nextSweep;
+
     private SDL_GLContextState* context;
     private GRGlInterface? functions;
     private GRContext? gpu;
@@ -54,6 +60,11 @@ internal sealed unsafe class GlSurface(SDL_Window* window) : IWindowSurface
     {
         gpu!.Flush();
         SDL_GL_SwapWindow(window);
+        if (Environment.TickCount64 < nextSweep)
+            return;
+
+        nextSweep = Environment.TickCount64 + SweepMilliseconds;
+        gpu.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()

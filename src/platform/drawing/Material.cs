@@ -21,7 +21,7 @@ public sealed class Material(Shader shader)
     private readonly Dictionary<string, Texture?> textures = [];
     private readonly bool isAnimated = shader.Effect.Uniforms.Contains("time");
     private SKShader? built;
-    private (Rect, Texture?, float) builtFor;
+    private (Rect, Texture?, float, GRContext?) builtFor;
 
     internal ShadedPicture Picture { get; } = new();
 
@@ -48,22 +48,34 @@ public sealed class Material(Shader shader)
         return copy;
     }
 
-    internal SKShader ShaderFor(Rect rect, Texture? image, long frame)
+    /// <param name="gpu">The context of the canvas that it is drawn on, or null for the CPU.</param>
+    internal SKShader ShaderFor(Rect rect, Texture? image, long frame, GRContext? gpu)
     {
         var time = isAnimated ? Time.Elapsed : 0;
-        if (built != null && builtFor == (rect, image, time)) return built;
+        if (built != null && builtFor == (rect, image, time, gpu)) return built;
         (values["rect"], values["time"], textures["image"]) = ([rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y], [time], image);
 
         using var uniforms = new SKRuntimeEffectUniforms(shader.Effect);
         foreach (var name in shader.Effect.Uniforms.Where(values.ContainsKey))
             uniforms[name] = values[name] is [var single] ? single : (SKRuntimeEffectUniform)values[name];
         using var children = new SKRuntimeEffectChildren(shader.Effect);
-        foreach (var name in shader.Effect.Children) children[name] = Over(rect, textures.GetValueOrDefault(name), frame);
+        var pictures = new List<SKShader>();
+        foreach (var name in shader.Effect.Children)
+        {
+            pictures.Add(Over(rect, textures.GetValueOrDefault(name), frame, gpu));
+            children[name] = pictures[^1];
+        }
 
         built?.Dispose();
-        builtFor = (rect, image, time);
-        return built = shader.Effect.ToShader(uniforms, children, SKMatrix.CreateScale(1, -1));
+        builtFor = (rect, image, time, gpu);
+        built = GpuObjects.Keep(shader.Effect.ToShader(uniforms, children, SKMatrix.CreateScale(1, -1)));
+        // Freed here rather than by their finalisers: the built shader holds them, and they may lie over video memory.
+        foreach (var picture in pictures) picture.Dispose();
+        return built;
     }
+
+    /// <summary>The shader may lie over pictures in video memory.</summary>
+    ~Material() => GpuObjects.Leave(built);
 
     private void Store(string name, ReadOnlySpan<float> numbers)
     {
@@ -72,10 +84,10 @@ public sealed class Material(Shader shader)
         builtFor = default;
     }
 
-    private static SKShader Over(Rect rect, Texture? texture, long frame)
+    private static SKShader Over(Rect rect, Texture? texture, long frame, GRContext? gpu)
     {
         if (texture == null) return SKShader.CreateColor(SKColors.White);
-        var image = texture.Rasters.At(1, frame);
+        var image = texture.Rasters.At(1, frame, gpu);
         var placement = SKMatrix.CreateScaleTranslation(rect.Width / image.Width, -rect.Height / image.Height, rect.Min.X, rect.Max.Y);
         return image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Painter.Smooth, placement);
     }

@@ -48,8 +48,11 @@ public sealed class Mesh
         skin?.Dispose();
         skinnedWith = image;
         var placement = SKMatrix.CreateScale(1f / image.Width, 1f / image.Height);
-        return skin = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, placement);
+        return skin = GpuObjects.Keep(image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, placement));
     }
+
+    /// <summary>The skin may lie over a picture in video memory.</summary>
+    ~Mesh() => GpuObjects.Leave(skin);
 
     internal SKVertices ToSkia() => built ??= SKVertices.CreateCopy(
         SKVertexMode.Triangles,

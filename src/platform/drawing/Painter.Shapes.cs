@@ -76,8 +76,8 @@ public sealed partial class Painter
     public void DrawMaterial(Material material, Sprite? sprite, Rect rect, Color tint)
     {
         if (rect.Width <= 0 || rect.Height <= 0) return;
-        var shader = material.ShaderFor(rect, sprite?.Texture, frame);
-        if (canvas.Context == null)
+        var shader = material.ShaderFor(rect, sprite?.Texture, frame, gpu);
+        if (gpu == null)
         {
             DrawRaster(material.Picture.Of(shader, rect, IsAtRest ? PixelsPerUnit : Coarse(PixelsPerUnit)), rect, tint);
             return;
@@ -140,7 +140,7 @@ public sealed partial class Painter
         windowScale * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(pixelsPerUnit * 0.87f / windowScale)), -3, 3));
 
     private SKImage RasterOf(Sprite sprite, float pixelsPerUnit, bool exact = false) =>
-        sprite.Texture.Rasters.At((exact ? pixelsPerUnit : Coarse(pixelsPerUnit)) / sprite.Density, frame);
+        sprite.Texture.Rasters.At((exact ? pixelsPerUnit : Coarse(pixelsPerUnit)) / sprite.Density, frame, gpu);
 
     private static float Stretch(Sprite sprite, Rect rect) => MathF.Max(MathF.Abs(rect.Width) / sprite.Size.X, MathF.Abs(rect.Height) / sprite.Size.Y);
 

@@ -13,6 +13,7 @@ public sealed partial class Painter
     private readonly SKPaint stencil = new() { BlendMode = SKBlendMode.DstIn };
     private readonly Backdrop backdrop = new();
     private SKCanvas canvas = null!;
+    private GRContext? gpu;
     private Matrix3x2 worldToWindow;
     private float windowScale;
     private long frame;
@@ -31,6 +32,8 @@ public sealed partial class Painter
     internal void Paint(SKCanvas target, DrawList list, Viewport viewport, long frameNumber)
     {
         (canvas, worldToWindow, windowScale, frame) = (target, viewport.WorldToWindow, viewport.Scale, frameNumber);
+        gpu = target.Context as GRContext;
+        GpuObjects.FreeLeft();
         var screen = viewport.WorldRect.Bounds(worldToWindow);
         var cover = list.FindOpaqueCover();
         var saved = canvas.Save();

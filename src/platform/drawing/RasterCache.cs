@@ -20,7 +20,8 @@ internal sealed class RasterCache(Texture texture)
     public bool IsSmall => texture.Width * texture.Height <= SmallPicture;
 
     /// <param name="scale">Wanted pixels to a pixel of the texture; it is never enlarged.</param>
-    public SKImage At(float scale, long frame)
+    /// <param name="gpu">The context of the canvas that it is drawn on, or null for the CPU.</param>
+    public SKImage At(float scale, long frame, GRContext? gpu = null)
     {
         LastDrawnFrame = frame;
         TakePrepared();
@@ -29,17 +30,18 @@ internal sealed class RasterCache(Texture texture)
         {
             var kept = recent[i].Image;
             recent.RemoveAt(i);
-            recent.Insert(0, (kept, frame));
+            recent.Insert(0, (kept = MoveTo(gpu, kept), frame));
             return kept;
         }
-        return Add(size, frame);
+        return Add(size, frame, gpu);
     }
 
     /// <summary>Apart from <see cref="At"/>, which would otherwise allocate this closure for every sprite in every frame.</summary>
-    private SKImage Add(SKSizeI size, long frame)
+    private SKImage Add(SKSizeI size, long frame, GRContext? gpu)
     {
         var larger = IsSmall ? null : recent.Select(kept => kept.Image).Where(kept => kept.Width > size.Width).MinBy(kept => kept.Width);
-        recent.Insert(0, (Resample(larger == null ? texture.DecodeForDrawing() : SKBitmap.FromImage(larger), size), frame));
+        var source = (larger == null ? null : SKBitmap.FromImage(larger)) ?? texture.DecodeForDrawing();
+        recent.Insert(0, (MoveTo(gpu, Resample(source, size)), frame));
         Trim(frame);
         return recent[0].Image;
     }
@@ -84,6 +86,25 @@ internal sealed class RasterCache(Texture texture)
             if (recent[i].Image.Width == size.Width && recent[i].Image.Height == size.Height) return i;
         }
         return -1;
+    }
+
+    /// <summary>
+    /// Keeps a picture where it is drawn. Drawn from main memory, the GPU would keep a copy of its own of each picture
+    /// beside the one kept here; software OpenGL holds both in main memory.
+    /// </summary>
+    private static SKImage MoveTo(GRContext? gpu, SKImage image)
+    {
+        if (image.IsTextureBacked == (gpu != null)) return image;
+        var moved = gpu == null ? image.ToRasterImage(ensurePixelData: true) : image.ToTextureImage(gpu);
+        if (moved == null) return image;
+        image.Dispose();
+        return gpu == null ? moved : GpuObjects.Keep(moved);
+    }
+
+    /// <summary>Those in video memory are kept from their own finalisers; those in main memory are freed twice harmlessly.</summary>
+    ~RasterCache()
+    {
+        foreach (var (image, _) in recent) GpuObjects.Leave(image);
     }
 
     private void Drop(int index)

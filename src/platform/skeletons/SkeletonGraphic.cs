@@ -12,6 +12,8 @@ public sealed class SkeletonGraphic : Graphic
 
     private ClipPlayer? player;
     private Sprite?[]? sprites;
+    private BatchedSprite[] placed = [];
+    private readonly SpriteBatch batch = new();
     private Rect bounds;
 
     public Skeleton? Skeleton
@@ -60,14 +62,17 @@ public sealed class SkeletonGraphic : Graphic
         if (Skeleton is not { Parts: var parts } || player is not { Pose: var pose }) return;
         sprites ??= Array.ConvertAll(parts, static part => Engine.Current.Assets.Find<Sprite>(part.Sprite));
 
-        // Faded one by one, the parts would show the joints that they hide.
-        using var whole = painter.FadeTogether(bounds, Alpha);
+        if (placed.Length != parts.Length) placed = new BatchedSprite[parts.Length];
         for (var i = 0; i < parts.Length; i++)
         {
             var (part, opacity) = (parts[i], pose.Opacity(parts[i].Bone));
-            if (sprites[i] is not { } sprite || opacity == 0 || (part.Bone == Skeleton.Ground && !CastsShadow)) continue;
-            painter.DrawSprite(sprite, RectOf(part), Color.WithAlpha(opacity), FlipY * pose.Placement(part.Bone) * FlipY);
+            var sprite = part.Bone != Skeleton.Ground || CastsShadow ? sprites[i] : null;
+            placed[i] = new(sprite, RectOf(part), Color.WithAlpha(opacity), FlipY * pose.Placement(part.Bone) * FlipY);
         }
+
+        // Faded one by one, the parts would show the joints that they hide.
+        using var whole = painter.FadeTogether(bounds, Alpha);
+        painter.DrawSprites(batch, placed);
     }
 
     internal override void Foresee(Painter painter)
@@ -79,6 +84,8 @@ public sealed class SkeletonGraphic : Graphic
             if (sprites[i] is { } sprite) painter.ForeseeSprite(sprite, RectOf(parts[i]), moving: true);
         }
     }
+
+    protected override void OnDestroy() => batch.Dispose();
 
     private static Rect RectOf(SkeletonPart part) => new(part.X, -part.Y - part.Height, part.Width, part.Height);
 
