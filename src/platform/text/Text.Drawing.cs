@@ -12,7 +12,7 @@ public partial class Text
 
     private readonly Mesh glyphQuads = new();
     private SKSurface? picture;
-    private SKSizeI picturePixels;
+    private SKSizeI picturePixels, pictureRoom;
     private Rect pictureRect;
     private float pictureScale;
     private (int, Rect, Color) pictureOf = (-1, default, default);
@@ -82,19 +82,26 @@ public partial class Text
         paint.Style = SKPaintStyle.Fill;
         DrawGlyphs(canvas, mesh, paint, 0);
         paint.Shader = null;
-        canvas.ResetMatrix();
+        canvas.Restore();
     }
 
-    /// <summary>An empty canvas of this size, on the picture of the last text when it has the same size.</summary>
+    /// <summary>An empty canvas of this size, on the picture of the last text when that has room for it.</summary>
+    /// <remarks>Until <see cref="SKCanvas.Restore"/>, it draws only in the size asked for.</remarks>
     private SKCanvas Canvas(SKSizeI pixels)
     {
-        if (picture == null || picturePixels != pixels)
+        if (picture == null || pixels.Height != pictureRoom.Height || pixels.Width > pictureRoom.Width || pixels.Width < pictureRoom.Width * 3 / 4)
         {
             picture?.Dispose();
-            (picture, picturePixels) = (SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height)), pixels);
+            // Room to spare across, so that a text that grows by a few pixels, as a clock's does, keeps its picture.
+            pictureRoom = new(pixels.Width + pixels.Width / 8 + 2, pixels.Height);
+            picture = SKSurface.Create(new SKImageInfo(pictureRoom.Width, pictureRoom.Height));
         }
-        picture.Canvas.Clear(SKColors.Transparent);
-        return picture.Canvas;
+        picturePixels = pixels;
+        var canvas = picture.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, pixels.Width, pixels.Height));
+        return canvas;
     }
 
     /// <summary>Lays each glyph along its quad, and fills it with the quad's colours from bottom to top.</summary>

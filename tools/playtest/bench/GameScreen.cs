@@ -22,7 +22,8 @@ internal sealed class GameScreen : IBenchScene
     public string Name { get; }
 
     /// <summary>The game's step of each timed frame, without the drawing.</summary>
-    public List<FrameCost> Steps { get; } = [];
+    /// <remarks>Room for every frame of a run: a list that grew inside a timed frame would count as the game's garbage.</remarks>
+    public List<FrameCost> Steps { get; } = new(capacity: 8192);
 
     public static GameScreen[] All(RunOptions options) =>
     [
