@@ -5,7 +5,7 @@ namespace Corvalen.Game;
 /// <summary>The first scene's root object. It takes the game from a cold start to its first screen.</summary>
 public sealed partial class App : Component
 {
-    private const float IntroSeconds = 2, ThemeDownloadDelay = 10, StepPause = 0.1f;
+    private const float IntroSeconds = 2, ThemeDownloadDelay = 10, StepPause = 0.1f, LoadingArtLinger = 2;
 
     /// <summary>The loading sequence has got far enough for reminders to be scheduled.</summary>
     private bool has_init;
@@ -52,7 +52,15 @@ public sealed partial class App : Component
         var interim = MySceneManager.Get().Navigation<InterimScene>("LoadingScene");
         interim.start_anim();
         GoogleAdHelper.Get().Initialize();
-        Tweens.After(this, IntroSeconds, () => interim.Init(LoadBundles, () => GameControl.gameControl?.InitGame(true), is_fa: false));
+        Tweens.After(this, IntroSeconds, () => interim.Init(LoadBundles, EnterTable, is_fa: false));
+    }
+
+    private void EnterTable()
+    {
+        GameControl.gameControl?.InitGame(true);
+        // The loading screen's pictures are among the largest, and nothing shows them again; unfreed, they would stay for
+        // a minute after it has closed.
+        Tweens.After(this, LoadingArtLinger, Engine.Current.Assets.FreeUnused);
     }
 
     private void LoadBundles(InterimScene interim)
