@@ -99,10 +99,8 @@ public sealed partial class Painter
     /// <summary>Copies pixel for pixel when the picture has the size that it is shown at.</summary>
     internal void DrawRaster(SKImage image, Rect rect, Color tint)
     {
-        var size = rect.Size * new Vector2(toWindow.M11, toWindow.M22);
-        if (IsAtRest && MathF.Abs(size.X - image.Width) < 0.75f && MathF.Abs(size.Y - image.Height) < 0.75f)
+        if (IsPixelExact(rect, new(image.Width, image.Height), out var corner))
         {
-            var corner = Vector2.Round(Vector2.Transform(new(rect.Min.X, -rect.Max.Y), toWindow));
             canvas.ResetMatrix();
             canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, Brush(tint));
             SetMatrix(toWindow);
@@ -114,12 +112,11 @@ public sealed partial class Painter
     }
 
     /// <summary>The same for a picture that is drawn again in place, as a label does when its text changes.</summary>
+    /// <param name="pixels">The part of the picture, from its top left corner, that is shown.</param>
     internal void DrawRaster(SKSurface picture, SKSizeI pixels, Rect rect, Color tint)
     {
-        var size = rect.Size * new Vector2(toWindow.M11, toWindow.M22);
-        if (IsAtRest && MathF.Abs(size.X - pixels.Width) < 0.75f && MathF.Abs(size.Y - pixels.Height) < 0.75f)
+        if (IsPixelExact(rect, pixels, out var corner))
         {
-            var corner = Vector2.Round(Vector2.Transform(new(rect.Min.X, -rect.Max.Y), toWindow));
             canvas.ResetMatrix();
             canvas.DrawSurface(picture, corner.X, corner.Y, SKSamplingOptions.Default, Brush(tint));
             SetMatrix(toWindow);
@@ -133,6 +130,15 @@ public sealed partial class Painter
             canvas.DrawSurface(picture, 0, 0, Smooth, Brush(tint));
             canvas.Restore();
         }
+    }
+
+    /// <summary>Whether pixels fill the rectangle one to one, and where in the window their top left corner then falls.</summary>
+    private bool IsPixelExact(Rect rect, SKSizeI pixels, out Vector2 corner)
+    {
+        var size = rect.Size * new Vector2(toWindow.M11, toWindow.M22);
+        var exact = IsAtRest && MathF.Abs(size.X - pixels.Width) < 0.75f && MathF.Abs(size.Y - pixels.Height) < 0.75f;
+        corner = exact ? Vector2.Round(Vector2.Transform(new(rect.Min.X, -rect.Max.Y), toWindow)) : default;
+        return exact;
     }
 
     /// <summary>The window's own scale, doubled or halved until it is just fine enough: few sizes serve all of an animation.</summary>
