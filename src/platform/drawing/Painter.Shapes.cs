@@ -31,7 +31,7 @@ public sealed partial class Painter
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
         var exact = IsAtRest && sprite.Texture.Rasters.IsSmall;
-        DrawRaster(RasterOf(sprite, PixelsPerUnit * Stretch(sprite, rect), exact), rect, tint);
+        DrawRaster(DrawnOf(sprite, PixelsPerUnit * Stretch(sprite, rect), exact), rect, tint);
     }
 
     /// <summary>Draws a moving part of the graphic: the rectangle is transformed by <paramref name="placement"/> first.</summary>
@@ -39,7 +39,8 @@ public sealed partial class Painter
     {
         var matrix = FlipY * placement * FlipY * toWindow;
         SetMatrix(matrix);
-        canvas.DrawImage(RasterOf(sprite, ScaleOf(matrix) * Stretch(sprite, rect)), ToSkia(rect), Smooth, Brush(tint));
+        var raster = DrawnOf(sprite, ScaleOf(matrix) * Stretch(sprite, rect));
+        canvas.DrawImage(raster.Image, raster.Source, ToSkia(rect), Smooth, Brush(tint));
         SetMatrix(toWindow);
     }
 
@@ -79,7 +80,7 @@ public sealed partial class Painter
         var shader = material.ShaderFor(rect, sprite?.Texture, frame, gpu);
         if (gpu == null)
         {
-            DrawRaster(material.Picture.Of(shader, rect, IsAtRest ? PixelsPerUnit : Coarse(PixelsPerUnit)), rect, tint);
+            DrawRaster(new Raster(material.Picture.Of(shader, rect, IsAtRest ? PixelsPerUnit : Coarse(PixelsPerUnit))), rect, tint);
             return;
         }
         Brush(tint).Shader = shader;
@@ -97,24 +98,32 @@ public sealed partial class Painter
     public void EndClip() => canvas.Restore();
 
     /// <summary>Copies pixel for pixel when the picture has the size that it is shown at.</summary>
-    internal void DrawRaster(SKImage image, Rect rect, Color tint)
+    internal void DrawRaster(in Raster raster, Rect rect, Color tint)
     {
-        if (IsPixelExact(rect, new(image.Width, image.Height), out var corner))
+        if (IsPixelExact(rect, raster.Size, out var corner))
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, Brush(tint));
+            canvas.DrawImage(raster.Image, raster.Source, SKRect.Create(corner.X, corner.Y, raster.Source.Width, raster.Source.Height), SKSamplingOptions.Default, Brush(tint));
             SetMatrix(toWindow);
         }
         else
         {
-            canvas.DrawImage(image, ToSkia(rect), Smooth, Brush(tint));
+            canvas.DrawImage(raster.Image, raster.Source, ToSkia(rect), Smooth, Brush(tint));
         }
     }
 
-    /// <summary>The same for a picture that is drawn again in place, as a label does when its text changes.</summary>
+    /// <summary>
+    /// The same for a picture that is drawn again in place, as a label does when its text changes. On the GPU it is kept
+    /// in video memory until then, instead of being sent there in every frame.
+    /// </summary>
     /// <param name="pixels">The part of the picture, from its top left corner, that is shown.</param>
-    internal void DrawRaster(SKSurface picture, SKSizeI pixels, Rect rect, Color tint)
+    internal void DrawRaster(SKSurface picture, SKSizeI pixels, GpuCopy copy, Rect rect, Color tint)
     {
+        if (gpu != null && copy.Of(gpu, picture, pixels) is { } part)
+        {
+            DrawRaster(part.Raster, rect, tint);
+            return;
+        }
         if (IsPixelExact(rect, pixels, out var corner))
         {
             canvas.ResetMatrix();
@@ -147,6 +156,9 @@ public sealed partial class Painter
 
     private SKImage RasterOf(Sprite sprite, float pixelsPerUnit, bool exact = false) =>
         sprite.Texture.Rasters.At((exact ? pixelsPerUnit : Coarse(pixelsPerUnit)) / sprite.Density, frame, gpu);
+
+    private Raster DrawnOf(Sprite sprite, float pixelsPerUnit, bool exact = false) =>
+        sprite.Texture.Rasters.Drawn((exact ? pixelsPerUnit : Coarse(pixelsPerUnit)) / sprite.Density, frame, gpu);
 
     private static float Stretch(Sprite sprite, Rect rect) => MathF.Max(MathF.Abs(rect.Width) / sprite.Size.X, MathF.Abs(rect.Height) / sprite.Size.Y);
 

@@ -34,6 +34,7 @@ public sealed partial class Painter
         (canvas, worldToWindow, windowScale, frame) = (target, viewport.WorldToWindow, viewport.Scale, frameNumber);
         gpu = target.Context as GRContext;
         GpuObjects.FreeLeft();
+        if (gpu != null) Atlas.Of(gpu).Tidy();
         var screen = viewport.WorldRect.Bounds(worldToWindow);
         var cover = list.FindOpaqueCover();
         var saved = canvas.Save();

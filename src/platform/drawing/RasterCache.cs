@@ -11,7 +11,7 @@ internal sealed class RasterCache(Texture texture)
     private const int MostKept = 6;
     private const int SmallPicture = 400_000;
 
-    private readonly List<(SKImage Image, long Frame)> recent = [];
+    private readonly List<Kept> recent = [];
     private Task<SKImage>? prepared;
 
     public long LastDrawnFrame { get; private set; }
@@ -19,31 +19,42 @@ internal sealed class RasterCache(Texture texture)
     /// <summary>Large pictures take too long to resample for every size that they pause at.</summary>
     public bool IsSmall => texture.Width * texture.Height <= SmallPicture;
 
+    /// <summary>A picture of its own, as a shader or a nine-slice needs it.</summary>
     /// <param name="scale">Wanted pixels to a pixel of the texture; it is never enlarged.</param>
     /// <param name="gpu">The context of the canvas that it is drawn on, or null for the CPU.</param>
-    public SKImage At(float scale, long frame, GRContext? gpu = null)
+    public SKImage At(float scale, long frame, GRContext? gpu = null) => Find(scale, frame, gpu, mayShare: false).Image!;
+
+    /// <summary>The same to draw whole, which on the GPU for a small picture is its part of a page of the atlas.</summary>
+    public Raster Drawn(float scale, long frame, GRContext? gpu)
+    {
+        var kept = Find(scale, frame, gpu, mayShare: true);
+        return kept.Part?.Raster ?? new Raster(kept.Image!);
+    }
+
+    private Kept Find(float scale, long frame, GRContext? gpu, bool mayShare)
     {
         LastDrawnFrame = frame;
         TakePrepared();
         var size = SizeAt(scale);
-        if (IndexOf(size) is var i and >= 0)
+        var onPage = mayShare && gpu != null && IsSmall && size.Width <= Atlas.MostSide && size.Height <= Atlas.MostSide;
+        if (IndexOf(size, onPage ? gpu : null) is var i and >= 0)
         {
-            var kept = recent[i].Image;
+            var kept = recent[i];
             recent.RemoveAt(i);
-            recent.Insert(0, (kept = MoveTo(gpu, kept), frame));
+            recent.Insert(0, kept = Settle(kept with { Frame = frame }, gpu, onPage));
             return kept;
         }
-        return Add(size, frame, gpu);
+        return Add(size, frame, gpu, onPage);
     }
 
-    /// <summary>Apart from <see cref="At"/>, which would otherwise allocate this closure for every sprite in every frame.</summary>
-    private SKImage Add(SKSizeI size, long frame, GRContext? gpu)
+    /// <summary>Apart from <see cref="Find"/>, which would otherwise allocate this closure for every sprite in every frame.</summary>
+    private Kept Add(SKSizeI size, long frame, GRContext? gpu, bool onPage)
     {
-        var larger = IsSmall ? null : recent.Select(kept => kept.Image).Where(kept => kept.Width > size.Width).MinBy(kept => kept.Width);
+        var larger = IsSmall ? null : recent.Select(kept => kept.Image).Where(kept => kept != null && kept.Width > size.Width).MinBy(kept => kept!.Width);
         var source = (larger == null ? null : SKBitmap.FromImage(larger)) ?? texture.DecodeForDrawing();
-        recent.Insert(0, (MoveTo(gpu, Resample(source, size)), frame));
+        recent.Insert(0, Settle(new Kept(Resample(source, size), null, frame), gpu, onPage));
         Trim(frame);
-        return recent[0].Image;
+        return recent[0];
     }
 
     /// <summary>Starts on a size in the background, so that the frame that first shows it does not wait as long.</summary>
@@ -53,7 +64,7 @@ internal sealed class RasterCache(Texture texture)
         LastDrawnFrame = Math.Max(LastDrawnFrame, frame);
         // A large picture that has pixels already is shrunk from them, which is quick.
         if (prepared != null || (recent.Count > 0 && !IsSmall)) return;
-        if (SizeAt(scale) is var size && IndexOf(size) < 0) Start(size);
+        if (SizeAt(scale) is var size && !Has(size)) Start(size);
     }
 
     /// <summary>Apart from <see cref="Prepare"/>, which is called for every graphic in every frame.</summary>
@@ -68,7 +79,7 @@ internal sealed class RasterCache(Texture texture)
     private void TakePrepared()
     {
         if (prepared == null) return;
-        recent.Insert(0, (prepared.GetAwaiter().GetResult(), LastDrawnFrame));
+        recent.Insert(0, new Kept(prepared.GetAwaiter().GetResult(), null, LastDrawnFrame));
         prepared = null;
         Trim(LastDrawnFrame);
     }
@@ -79,13 +90,33 @@ internal sealed class RasterCache(Texture texture)
         while (recent.Count > (IsSmall ? MostKept : 2) && recent[^1].Frame < frame - 1) Drop(recent.Count - 1);
     }
 
-    private int IndexOf(SKSizeI size)
+    /// <param name="page">The context whose atlas it is wanted on, or null for a picture of its own.</param>
+    private int IndexOf(SKSizeI size, GRContext? page)
     {
         for (var i = 0; i < recent.Count; i++)
         {
-            if (recent[i].Image.Width == size.Width && recent[i].Image.Height == size.Height) return i;
+            if (recent[i].Size == size && (recent[i].Part == null || recent[i].Part!.Atlas.Gpu == page)) return i;
         }
         return -1;
+    }
+
+    private bool Has(SKSizeI size)
+    {
+        foreach (var kept in recent)
+        {
+            if (kept.Size == size) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Moves a picture onto a page of the atlas, or to where it is drawn.</summary>
+    private static Kept Settle(Kept kept, GRContext? gpu, bool onPage)
+    {
+        if (kept.Image is not { } image) return kept;
+        if (!onPage || Atlas.Of(gpu!).Add(image.Width, image.Height) is not { } part) return kept with { Image = MoveTo(gpu, image) };
+        part.Write(image);
+        image.Dispose();
+        return new Kept(null, part, kept.Frame);
     }
 
     /// <summary>
@@ -104,13 +135,24 @@ internal sealed class RasterCache(Texture texture)
     /// <summary>Those in video memory are kept from their own finalisers; those in main memory are freed twice harmlessly.</summary>
     ~RasterCache()
     {
-        foreach (var (image, _) in recent) GpuObjects.Leave(image);
+        foreach (var kept in recent)
+        {
+            GpuObjects.Leave(kept.Image);
+            kept.Part?.Free();
+        }
     }
 
     private void Drop(int index)
     {
-        recent[index].Image.Dispose();
+        recent[index].Image?.Dispose();
+        recent[index].Part?.Free();
         recent.RemoveAt(index);
+    }
+
+    /// <summary>One size of the picture: a picture of its own, or its part of a page of the atlas.</summary>
+    private readonly record struct Kept(SKImage? Image, AtlasPart? Part, long Frame)
+    {
+        public SKSizeI Size => Part is { } part ? part.Size : new(Image!.Width, Image.Height);
     }
 
     private SKSizeI SizeAt(float scale) => new(Scaled(texture.Width, scale), Scaled(texture.Height, scale));

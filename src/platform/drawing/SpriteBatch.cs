@@ -8,17 +8,17 @@ internal record struct BatchedSprite(Sprite? Sprite, Rect Rect, Color Tint, Matr
 
 /// <summary>
 /// The parts of one figure copied into a single picture on the GPU, so that they take one draw instead of one each: a
-/// software renderer spends more on every change of picture than on the pixels of a small one.
+/// software renderer spends more on every change of picture than on the pixels of a small one. A small one lies on a page
+/// of the atlas, which the figures beside it and their other pictures share.
 /// </summary>
 internal sealed class SpriteBatch : IDisposable
 {
     private const int MostSide = 4096;
 
     private Slot[] slots = [];
-    private SKImage? atlas;
-    private GRContext? madeFor;
+    private AtlasPart? picture;
 
-    public SKShader? Shader { get; private set; }
+    public SKShader? Shader => picture?.Page.Shader;
 
     /// <summary>Wanted pixels to a pixel of each part's texture, as the painter would resample it alone.</summary>
     public float[] Scales { get; private set; } = [];
@@ -39,7 +39,7 @@ internal sealed class SpriteBatch : IDisposable
         Forget();
     }
 
-    /// <summary>Where a part lies in the picture, in its pixels; empty for a part that is not in it.</summary>
+    /// <summary>Where a part lies on the page, in its pixels; empty for a part that is not in it.</summary>
     public SKRect Place(int part) => slots[part].Place;
 
     /// <summary>
@@ -48,7 +48,7 @@ internal sealed class SpriteBatch : IDisposable
     /// </summary>
     public bool Holds(GRContext gpu, ReadOnlySpan<BatchedSprite> parts, long frame)
     {
-        if (madeFor == gpu && atlas != null && Serves(parts)) return true;
+        if (picture != null && picture.Atlas.Gpu == gpu && Serves(parts)) return true;
         Forget();
         return Make(gpu, parts, frame);
     }
@@ -59,11 +59,7 @@ internal sealed class SpriteBatch : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    ~SpriteBatch()
-    {
-        GpuObjects.Leave(Shader);
-        GpuObjects.Leave(atlas);
-    }
+    ~SpriteBatch() => picture?.Free();
 
     private bool Serves(ReadOnlySpan<BatchedSprite> parts)
     {
@@ -101,46 +97,25 @@ internal sealed class SpriteBatch : IDisposable
             width = Math.Max(width, x);
         }
         var height = y + row;
-        if (height > MostSide) return false;
+        if (height > MostSide || Atlas.Of(gpu).Add(width, height) is not { } room) return false;
 
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(gpu, budgeted: true, info);
-        if (surface == null) return false;
-        surface.Canvas.Clear(SKColors.Transparent);
+        var (left, top) = (room.Place.Left, room.Place.Top);
+        var canvas = room.Page.Open(room.Room);
         for (var i = 0; i < parts.Length; i++)
         {
-            if (images[i] is { } image) Copy(surface.Canvas, image, made[i].Place);
+            if (images[i] is not { } image) continue;
+            made[i] = made[i] with { Place = SKRect.Create(made[i].Place.Left + left, made[i].Place.Top + top, image.Width, image.Height) };
+            AtlasPage.CopyPadded(canvas, image, made[i].Place);
         }
-        atlas = GpuObjects.Keep(surface.Snapshot());
-        Shader = GpuObjects.Keep(atlas.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth));
-        (slots, madeFor) = (made, gpu);
+        canvas.Restore();
+        (slots, picture) = (made, room);
         return true;
-    }
-
-    /// <summary>
-    /// Copies pixel for pixel, with each edge once more just outside: smoothing at an edge then reads the edge itself, as it
-    /// does for a picture of its own.
-    /// </summary>
-    private static void Copy(SKCanvas canvas, SKImage image, SKRect place)
-    {
-        var (w, h) = (image.Width, image.Height);
-        for (var across = -1; across <= 1; across++)
-        {
-            for (var down = -1; down <= 1; down++)
-            {
-                var source = new SKRect(across > 0 ? w - 1 : 0, down > 0 ? h - 1 : 0, across < 0 ? 1 : w, down < 0 ? 1 : h);
-                var left = across < 0 ? place.Left - 1 : across > 0 ? place.Right : place.Left;
-                var top = down < 0 ? place.Top - 1 : down > 0 ? place.Bottom : place.Top;
-                canvas.DrawImage(image, source, SKRect.Create(left, top, source.Width, source.Height), SKSamplingOptions.Default, null);
-            }
-        }
     }
 
     private void Forget()
     {
-        Shader?.Dispose();
-        atlas?.Dispose();
-        (Shader, atlas, madeFor) = (null, null, null);
+        picture?.Free();
+        picture = null;
         slots = new Slot[Scales.Length];
     }
 

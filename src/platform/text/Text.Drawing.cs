@@ -11,6 +11,7 @@ public partial class Text
     private static readonly PerEngine<SKPaint> Pen = new(() => new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round });
 
     private readonly Mesh glyphQuads = new();
+    private readonly GpuCopy pictureOnGpu = new();
     private SKSurface? picture;
     private SKSizeI picturePixels, pictureRoom;
     private Rect pictureRect;
@@ -32,12 +33,13 @@ public partial class Text
             pictureOf = shown;
             Render(painter.IsAtRest ? wanted : painter.Coarse(wanted));
         }
-        if (picture != null) painter.DrawRaster(picture, picturePixels, pictureRect, Color.White.WithAlpha(Alpha));
+        if (picture != null) painter.DrawRaster(picture, picturePixels, pictureOnGpu, pictureRect, Color.White.WithAlpha(Alpha));
     }
 
     protected override void OnDestroy()
     {
         picture?.Dispose();
+        pictureOnGpu.Forget();
         gradient.Shader?.Dispose();
     }
 
@@ -50,6 +52,7 @@ public partial class Text
     private void Render(float scale)
     {
         pictureScale = scale;
+        pictureOnGpu.Forget();
         var mesh = glyphQuads;
         mesh.Clear();
         BuildMesh(mesh);

@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Corvalen.Platform;
+
+/// <summary>A picture's room on a page of the atlas, with a pixel around it that keeps smoothing from its neighbours.</summary>
+internal sealed class AtlasPart(Atlas atlas, AtlasPage page, SKRectI room)
+{
+    public Atlas Atlas => atlas;
+    public AtlasPage Page => page;
+
+    /// <summary>With the pixel around it.</summary>
+    public SKRectI Room => room;
+
+    /// <summary>Where the picture lies on the page.</summary>
+    public SKRect Place => new(room.Left + 1, room.Top + 1, room.Right - 1, room.Bottom - 1);
+
+    public SKSizeI Size => new(room.Width - 2, room.Height - 2);
+
+    public Raster Raster => new(page.Image, Place);
+
+    /// <summary>Puts the picture here, which must have the size that the part was made for.</summary>
+    public void Write(SKImage image)
+    {
+        var canvas = page.Open(room);
+        AtlasPage.CopyPadded(canvas, image, Place);
+        canvas.Restore();
+    }
+
+    /// <summary>Gives its room back, from any thread; another picture may take it from the next frame on.</summary>
+    public void Free() => atlas.Free(this);
+}
+
+/// <summary>Pixels to draw: a picture of their own, or a part of a page of the atlas.</summary>
+internal readonly record struct Raster(SKImage Image, SKRect Source)
+{
+    public Raster(SKImage image) : this(image, SKRect.Create(image.Width, image.Height)) { }
+
+    public SKSizeI Size => new((int)Source.Width, (int)Source.Height);
+}
