@@ -36,4 +36,7 @@ internal readonly record struct Raster(SKImage Image, SKRect Source)
     public Raster(SKImage image) : this(image, SKRect.Create(image.Width, image.Height)) { }
 
     public SKSizeI Size => new((int)Source.Width, (int)Source.Height);
+
+    /// <summary>A picture of its own rather than a part of a page.</summary>
+    public bool IsWhole => Source.Left == 0 && Source.Top == 0 && Size == new SKSizeI(Image.Width, Image.Height);
 }

@@ -40,7 +40,8 @@ public sealed partial class Painter
         var matrix = FlipY * placement * FlipY * toWindow;
         SetMatrix(matrix);
         var raster = DrawnOf(sprite, ScaleOf(matrix) * Stretch(sprite, rect));
-        canvas.DrawImage(raster.Image, raster.Source, ToSkia(rect), Smooth, Brush(tint));
+        if (raster.IsWhole) canvas.DrawImage(raster.Image, ToSkia(rect), Smooth, Brush(tint));
+        else canvas.DrawImage(raster.Image, raster.Source, ToSkia(rect), Smooth, Brush(tint));
         SetMatrix(toWindow);
     }
 
@@ -100,11 +101,17 @@ public sealed partial class Painter
     /// <summary>Copies pixel for pixel when the picture has the size that it is shown at.</summary>
     internal void DrawRaster(in Raster raster, Rect rect, Color tint)
     {
+        // A picture of its own is drawn whole: a part of one costs the CPU more, even when it is all of it.
         if (IsPixelExact(rect, raster.Size, out var corner))
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(raster.Image, raster.Source, SKRect.Create(corner.X, corner.Y, raster.Source.Width, raster.Source.Height), SKSamplingOptions.Default, Brush(tint));
+            if (raster.IsWhole) canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, Brush(tint));
+            else canvas.DrawImage(raster.Image, raster.Source, SKRect.Create(corner.X, corner.Y, raster.Source.Width, raster.Source.Height), SKSamplingOptions.Default, Brush(tint));
             SetMatrix(toWindow);
+        }
+        else if (raster.IsWhole)
+        {
+            canvas.DrawImage(raster.Image, ToSkia(rect), Smooth, Brush(tint));
         }
         else
         {
