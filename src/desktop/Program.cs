@@ -24,7 +24,7 @@ internal static class Program
 
     private static int Run(Options options)
     {
-        NativeHeap.ShareArenas();
+        NativeHeap.Configure();
         using var signals = new QuitSignals();
         Ending ending;
 
