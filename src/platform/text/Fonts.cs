@@ -11,6 +11,12 @@ internal sealed class Fonts
     /// <summary>Glyphs are measured and drawn at this size and scaled from there, so a text has one shape at every size.</summary>
     public const float Em = 64;
 
+    /// <summary>
+    /// Made with the typeface: a clock or a count on a still screen shows a figure that it has not shown before at any
+    /// moment, and the glyph made then would be the only garbage of that frame.
+    /// </summary>
+    private const string Figures = "0123456789:.,";
+
     private static readonly PerEngine<Fonts> Shared = new(() => new Fonts());
 
     private readonly Dictionary<(FontWeight, Rune), Glyph> glyphs = [];
@@ -19,8 +25,15 @@ internal sealed class Fonts
 
     public static Glyph GlyphOf(Rune letter, FontWeight weight)
     {
-        var glyphs = Shared.Value.glyphs;
-        return glyphs.TryGetValue((weight, letter), out var glyph) ? glyph : glyphs[(weight, letter)] = Shared.Value.Find(letter, weight);
+        var shared = Shared.Value;
+        if (shared.glyphs.TryGetValue((weight, letter), out var glyph)) return glyph;
+        if (!shared.own.ContainsKey(weight)) shared.MakeFigures(weight);
+        return shared.glyphs.TryGetValue((weight, letter), out glyph) ? glyph : shared.glyphs[(weight, letter)] = shared.Find(letter, weight);
+    }
+
+    private void MakeFigures(FontWeight weight)
+    {
+        foreach (var figure in Figures) glyphs[(weight, new Rune(figure))] = Find(new Rune(figure), weight);
     }
 
     private Glyph Find(Rune letter, FontWeight weight)

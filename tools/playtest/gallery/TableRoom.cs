@@ -28,7 +28,7 @@ public sealed class TableRoom : IGalleryRoom
         return game;
     }
 
-    internal static void MidGame(GameData save)
+    public static void MidGame(GameData save)
     {
         TableSetup.Lay(save, "2S 3H AC", waste: "8C TH 5S", columns:
             ["KS QH JC TD 9S 8H 7C", "ad 5D 4C", "2c 9H 8S 7D 6C", "2d 3s QC JD TS", "4s 6s 7s 6H", "4h 5h 7h 9c KD QS JH TC 9D", "kh 5c kc 3d 6d 4D 3C"]);
