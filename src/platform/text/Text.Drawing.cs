@@ -52,7 +52,7 @@ public partial class Text
     private void Render(float scale)
     {
         pictureScale = scale;
-        pictureOnGpu.Forget();
+        pictureOnGpu.Changed();
         var mesh = glyphQuads;
         mesh.Clear();
         BuildMesh(mesh);
