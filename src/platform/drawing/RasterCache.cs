@@ -11,6 +11,13 @@ internal sealed class RasterCache(Texture texture)
     private const int MostKept = 6;
     private const int SmallPicture = 400_000;
 
+    /// <summary>
+    /// A new size goes on a page of the atlas only once it has been drawn for this many frames. Sizes that a moving or
+    /// growing picture passes through are drawn from a picture of their own: putting one on a page in the middle of a frame
+    /// that has drawn from the page already makes the GPU end its pass there, which costs more than the draw that it saves.
+    /// </summary>
+    private const int SteadyFrames = 30;
+
     private readonly List<Kept> recent = [];
     private Task<SKImage>? prepared;
 
@@ -41,7 +48,7 @@ internal sealed class RasterCache(Texture texture)
         {
             var kept = recent[i];
             recent.RemoveAt(i);
-            recent.Insert(0, kept = Settle(kept with { Frame = frame }, gpu, onPage));
+            recent.Insert(0, kept = Settle(kept with { Frame = frame }, gpu, onPage && frame - kept.Made >= SteadyFrames));
             return kept;
         }
         return Add(size, frame, gpu, onPage);
@@ -52,7 +59,7 @@ internal sealed class RasterCache(Texture texture)
     {
         var larger = IsSmall ? null : recent.Select(kept => kept.Image).Where(kept => kept != null && kept.Width > size.Width).MinBy(kept => kept!.Width);
         var source = (larger == null ? null : SKBitmap.FromImage(larger)) ?? texture.DecodeForDrawing();
-        recent.Insert(0, Settle(new Kept(Resample(source, size), null, frame), gpu, onPage));
+        recent.Insert(0, Settle(new Kept(Resample(source, size), null, frame, frame), gpu, onPage: false));
         Trim(frame);
         return recent[0];
     }
@@ -79,7 +86,7 @@ internal sealed class RasterCache(Texture texture)
     private void TakePrepared()
     {
         if (prepared == null) return;
-        recent.Insert(0, new Kept(prepared.GetAwaiter().GetResult(), null, LastDrawnFrame));
+        recent.Insert(0, new Kept(prepared.GetAwaiter().GetResult(), null, LastDrawnFrame, LastDrawnFrame));
         prepared = null;
         Trim(LastDrawnFrame);
     }
@@ -116,7 +123,7 @@ internal sealed class RasterCache(Texture texture)
         if (!onPage || Atlas.Of(gpu!).Add(image.Width, image.Height) is not { } part) return kept with { Image = MoveTo(gpu, image) };
         part.Write(image);
         image.Dispose();
-        return new Kept(null, part, kept.Frame);
+        return kept with { Image = null, Part = part };
     }
 
     /// <summary>
@@ -150,7 +157,8 @@ internal sealed class RasterCache(Texture texture)
     }
 
     /// <summary>One size of the picture: a picture of its own, or its part of a page of the atlas.</summary>
-    private readonly record struct Kept(SKImage? Image, AtlasPart? Part, long Frame)
+    /// <param name="Made">The frame that it was made in.</param>
+    private readonly record struct Kept(SKImage? Image, AtlasPart? Part, long Frame, long Made)
     {
         public SKSizeI Size => Part is { } part ? part.Size : new(Image!.Width, Image.Height);
     }
