@@ -40,8 +40,7 @@ public sealed partial class Painter
         var matrix = FlipY * placement * FlipY * toWindow;
         SetMatrix(matrix);
         var raster = DrawnOf(sprite, ScaleOf(matrix) * Stretch(sprite, rect));
-        if (raster.IsWhole) canvas.DrawImage(raster.Image, ToSkia(rect), Smooth, Brush(tint));
-        else canvas.DrawImage(raster.Image, raster.Source, ToSkia(rect), Smooth, Brush(tint));
+        DrawImage(raster, ToSkia(rect), Smooth, Brush(tint));
         SetMatrix(toWindow);
     }
 
@@ -101,22 +100,23 @@ public sealed partial class Painter
     /// <summary>Copies pixel for pixel when the picture has the size that it is shown at.</summary>
     internal void DrawRaster(in Raster raster, Rect rect, Color tint)
     {
-        // A picture of its own is drawn whole: a part of one costs the CPU more, even when it is all of it.
         if (IsPixelExact(rect, raster.Size, out var corner))
         {
             canvas.ResetMatrix();
-            if (raster.IsWhole) canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, Brush(tint));
-            else canvas.DrawImage(raster.Image, raster.Source, SKRect.Create(corner.X, corner.Y, raster.Source.Width, raster.Source.Height), SKSamplingOptions.Default, Brush(tint));
+            DrawImage(raster, SKRect.Create(corner.X, corner.Y, raster.Source.Width, raster.Source.Height), SKSamplingOptions.Default, Brush(tint));
             SetMatrix(toWindow);
-        }
-        else if (raster.IsWhole)
-        {
-            canvas.DrawImage(raster.Image, ToSkia(rect), Smooth, Brush(tint));
         }
         else
         {
-            canvas.DrawImage(raster.Image, raster.Source, ToSkia(rect), Smooth, Brush(tint));
+            DrawImage(raster, ToSkia(rect), Smooth, Brush(tint));
         }
+    }
+
+    /// <summary>A picture of its own is drawn whole: a part of one costs the CPU more, even when it is all of it.</summary>
+    private void DrawImage(in Raster raster, SKRect place, SKSamplingOptions sampling, SKPaint brush)
+    {
+        if (raster.IsWhole) canvas.DrawImage(raster.Image, place, sampling, brush);
+        else canvas.DrawImage(raster.Image, raster.Source, place, sampling, brush);
     }
 
     /// <summary>
