@@ -16,7 +16,7 @@ try
             var faults = new Gallery(command.Run, folder).Run(string.Concat(only));
             foreach (var fault in faults) Console.Error.WriteLine(fault);
             return faults.Count == 0 ? 0 : 1;
-        case ["bench", .. var part] when part is [] or ["openings"] or ["startup"]:
+        case ["bench", .. var part] when part is [] or ["frames"] or ["openings"] or ["startup"]:
             Bench.Run(command.Run, Console.Out, part is [var which] ? which : null);
             return 0;
         case ["monkey"]:

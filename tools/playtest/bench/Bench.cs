@@ -19,8 +19,15 @@ internal static class Bench
 {
     private const int WarmUpFrames = 300, Rounds = 30, FramesPerRound = 20, OpeningRounds = 3;
 
-    /// <param name="part">"openings" times only the opening of screens, "startup" only cold starts of the game.</param>
+    /// <param name="part">"frames" times only the frames of the scenes, "openings" only the opening of screens, "startup" only cold starts of the game.</param>
     public static void Run(RunOptions options, TextWriter output, string? part = null)
+    {
+        var host = HostShare.Start();
+        RunParts(options, output, part);
+        host.Report(output);
+    }
+
+    private static void RunParts(RunOptions options, TextWriter output, string? part)
     {
         if (part is null or "startup") StartUp.Report(output);
         if (part == "startup") return;
@@ -38,8 +45,8 @@ internal static class Bench
         }
 
         output.WriteLine();
-        if (part == null) ReportFrames(options, surfaces, output);
-        ReportOpenings(options, surfaces, output);
+        if (part is null or "frames") ReportFrames(options, surfaces, output);
+        if (part != "frames") ReportOpenings(options, surfaces, output);
     }
 
     private static void ReportFrames(RunOptions options, List<(string Name, SKSurface Surface)> surfaces, TextWriter output)
