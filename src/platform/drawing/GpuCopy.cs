@@ -34,9 +34,7 @@ internal sealed class GpuCopy
     /// <summary>When the picture changes, or goes.</summary>
     public void Forget()
     {
-        if (part == null)
-            return;
-        part.Free();
+        part?.Free();
         part = null;
     }
 

@@ -22,7 +22,7 @@ internal static class Bench
     /// <param name="part">"frames" times only the frames of the scenes, "openings" only the opening of screens, "startup" only cold starts of the game.</param>
     public static void Run(RunOptions options, TextWriter output, string? part = null)
     {
-        var host = HostShare.Start();
+        var host = new HostShare();
         RunParts(options, output, part);
         host.Report(output);
     }

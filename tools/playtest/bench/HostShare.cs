@@ -13,8 +13,6 @@ internal sealed class HostShare
 
     private readonly long[]? start = Read();
 
-    public static HostShare Start() => new();
-
     public void Report(TextWriter output)
     {
         if (start == null || Read() is not { } end) return;
