@@ -25,6 +25,15 @@ public sealed partial class LoaderHelper : SingletonBehaviour<LoaderHelper>
         return BundleWith(name) is { } bundle ? bundle.Load<T>(name) : Builtin<T>(name);
     }
 
+    /// <summary>Whether <see cref="FindAsset{T}(string)"/> would find the asset, without reading it.</summary>
+    public bool HasAsset<T>(string fileName) where T : class
+    {
+        var name = WithExtension<T>(fileName);
+        return BundleWith(name) is { } bundle
+            ? bundle.Contains(name, typeof(T))
+            : Assets.Builtin.Contains(FileHelper.GetFileNameWithoutExtension(name), typeof(T));
+    }
+
     /// <summary>From the named bundles only.</summary>
     public T? GetAsset<T>(IEnumerable<string> bundles, string fileName) where T : class =>
         Noted(FirstMatch<T>(bundles.SelectMany(name => Assets.Bundles.Where(bundle => FileHelper.IsSameFile(bundle.Name, name))), fileName), fileName);

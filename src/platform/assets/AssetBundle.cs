@@ -36,6 +36,9 @@ public sealed class AssetBundle : IDisposable
 
     public bool Contains(string name) => Matches(name).Any();
 
+    /// <summary>Whether <see cref="Load{T}(string)"/> would find an asset of this type, without reading it.</summary>
+    public bool Contains(string name, Type type) => Matches(name, type).Any();
+
     /// <summary>The same object each time; null when the name matches no asset of this type.</summary>
     public T? Load<T>(string name) where T : class => (T?)Load(name, typeof(T));
 

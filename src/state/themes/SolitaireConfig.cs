@@ -59,9 +59,9 @@ public sealed partial class SolitaireConfig : SingletonClass<SolitaireConfig>
 
     /// <summary>Whether a card back's art is there; a table background in the catalogue always counts as there.</summary>
     public bool CheckBackground(bool small, int index, Bg_Type type) =>
-        type == Bg_Type.Desktop_Bg ? PathOf(type, index).Length > 0 : Load(PathOf(type, index)) != null;
+        type == Bg_Type.Desktop_Bg ? PathOf(type, index).Length > 0 : Has(PathOf(type, index));
 
-    public bool CheckPokerThemeSprite(int index) => Load(Catalogue.GetCardFront(index)) != null;
+    public bool CheckPokerThemeSprite(int index) => Has(Catalogue.GetCardFront(index));
 
     private static string PathOf(Bg_Type type, int index) => type switch
     {
@@ -71,6 +71,9 @@ public sealed partial class SolitaireConfig : SingletonClass<SolitaireConfig>
     };
 
     private static Sprite? Load(string path) => path.Length > 0 ? LoaderHelper.Get().FindAsset<Sprite>(path) : null;
+
+    /// <summary>A look at the bundles' lists: reading every theme's picture to see whether it is there would hold them all in memory.</summary>
+    private static bool Has(string path) => path.Length > 0 && LoaderHelper.Get().HasAsset<Sprite>(path);
 
     private static void Deliver(string path, Action<Sprite?>? callback, bool evenIfMissing)
     {

@@ -61,6 +61,22 @@ public class HelperTests
     }
 
     [Fact]
+    public void AskingWhetherAnAssetIsThereReadsNothingAndAgreesWithLoadingIt()
+    {
+        using var game = Driver.Stage();
+        var loader = LoaderHelper.Get();
+        string[] names = ["theme/cardback/back_barn", "wheel/face", "nowhere.png", "WheelScene"];
+        var loaded = Engine.Current.Assets.Bundles.Sum(bundle => bundle.Textures.Count());
+
+        var answers = names.Select(loader.HasAsset<Sprite>).ToList();
+
+        Assert.Equal(loaded, Engine.Current.Assets.Bundles.Sum(bundle => bundle.Textures.Count()));
+        Assert.Equal([true, true, false, false], answers);
+        Assert.Equal(answers, names.Select(name => loader.FindAsset<Sprite>(name) != null));
+        Assert.True(loader.HasAsset<Template>("WheelScene"));
+    }
+
+    [Fact]
     public void TheListsOfShippedFilesNameEveryBundle()
     {
         using var game = Driver.Empty();
