@@ -11,7 +11,7 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, Engine engin
     private readonly WindowEvents events = new(window, engine);
     private readonly NotificationPump notifications = new(engine, Notifier.ForSession(Log.Warning));
     private readonly FramePacer pacer = new();
-    private readonly GarbageCap garbage = new();
+    private readonly GarbageCap garbage = new(NativeHeap.GiveBack);
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan lastFrame;
     private Func<bool>? tableReady;

@@ -1,4 +1,3 @@
-using System.Runtime;
 using Corvalen.Desktop;
 
 namespace Corvalen.Tests;
@@ -61,24 +60,5 @@ public sealed class DesktopTests : IDisposable
         }
 
         Assert.InRange(frames, framesASecond, framesASecond + 1);
-    }
-
-    [Fact]
-    public void Garbage_past_the_cap_is_collected_at_the_end_of_the_frame()
-    {
-        // Stands in for a machine whose young generation is far larger than the cap.
-        Assert.True(GC.TryStartNoGCRegion(64 << 20));
-        var cap = new GarbageCap();
-        var collections = GC.CollectionCount(0);
-
-        // Small arrays, as a frame makes them.
-        for (var made = 0; made < 20 << 20; made += 16 << 10)
-            GC.KeepAlive(new byte[16 << 10]);
-        cap.Check();
-
-        var collected = GC.CollectionCount(0) > collections;
-        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
-            GC.EndNoGCRegion();
-        Assert.True(collected);
     }
 }

@@ -34,11 +34,12 @@ internal sealed record ScreenOpening(string Name, Func<RunOptions, Driver> Befor
     {
         using var game = Before(options);
         game.Engine.MakeCurrent();
-        var (clock, longest) = (Stopwatch.StartNew(), 0.0);
+        var (clock, longest, garbage) = (Stopwatch.StartNew(), 0.0, new GarbageCap());
         game.AfterStep = () =>
         {
             game.Engine.Draw(surface.Canvas);
             surface.Flush(submit: true, synchronous: true);
+            garbage.Check();
             longest = Math.Max(longest, clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         };
