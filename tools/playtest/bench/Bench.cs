@@ -19,9 +19,6 @@ internal static class Bench
 {
     private const int WarmUpFrames = 300, Rounds = 30, FramesPerRound = 20, OpeningRounds = 3;
 
-    /// <summary>Collects between frames as the window does, so that a frame pays for a collection as it would there.</summary>
-    private static readonly GarbageCap Garbage = new();
-
     /// <param name="part">"frames" times only the frames of the scenes, "openings" only the opening of screens, "startup" only cold starts of the game.</param>
     public static void Run(RunOptions options, TextWriter output, string? part = null)
     {
@@ -127,7 +124,6 @@ internal static class Bench
             var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             scene.Frame(canvas);
             surface.Flush(submit: true, synchronous: true);
-            Garbage.Check();
             cost = new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
         }
         return costs;

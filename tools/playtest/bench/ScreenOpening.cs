@@ -34,6 +34,7 @@ internal sealed record ScreenOpening(string Name, Func<RunOptions, Driver> Befor
     {
         using var game = Before(options);
         game.Engine.MakeCurrent();
+        // Collected between frames as the window collects: when a collection comes decides which frame it stops.
         var (clock, longest, garbage) = (Stopwatch.StartNew(), 0.0, new GarbageCap());
         game.AfterStep = () =>
         {
