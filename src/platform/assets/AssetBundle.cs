@@ -8,6 +8,7 @@ public sealed class AssetBundle : IDisposable
     private readonly ZipArchive archive;
     private readonly Dictionary<string, List<ZipArchiveEntry>> byTail = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<(ZipArchiveEntry, Type), object> loaded = [];
+    private readonly Dictionary<(string, Type), ZipArchiveEntry?> firstMatch = [];
 
     /// <exception cref="InvalidDataException">The file is not a bundle.</exception>
     internal AssetBundle(string path)
@@ -37,7 +38,7 @@ public sealed class AssetBundle : IDisposable
     public bool Contains(string name) => Matches(name).Any();
 
     /// <summary>Whether <see cref="Load{T}(string)"/> would find an asset of this type, without reading it.</summary>
-    public bool Contains(string name, Type type) => Matches(name, type).Any();
+    public bool Contains(string name, Type type) => First(name, type) != null;
 
     /// <summary>The same object each time; null when the name matches no asset of this type.</summary>
     public T? Load<T>(string name) where T : class => (T?)Load(name, typeof(T));
@@ -64,10 +65,17 @@ public sealed class AssetBundle : IDisposable
 
     internal object? Load(string name, Type type)
     {
-        if (Matches(name, type).FirstOrDefault() is not { } entry) return null;
+        if (First(name, type) is not { } entry) return null;
         if (!loaded.TryGetValue((entry, type), out var asset)) loaded[(entry, type)] = asset = AssetKinds.Of(type).Read(this, entry.FullName);
         if (asset is Sprite sprite) Engine.Current.Assets.Prepare(sprite);
         return asset;
+    }
+
+    /// <summary>Kept for each name asked for: a screen asks for its pictures by name every time it is built.</summary>
+    private ZipArchiveEntry? First(string name, Type type)
+    {
+        if (!firstMatch.TryGetValue((name, type), out var entry)) firstMatch[(name, type)] = entry = Matches(name, type).FirstOrDefault();
+        return entry;
     }
 
     private IEnumerable<ZipArchiveEntry> Matches(string name, Type type) =>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Xml.Linq;
 
 namespace Corvalen.Platform;
@@ -7,6 +8,8 @@ internal sealed class TemplateBuilder(Func<string, Type, object?> findAsset)
 {
     /// <summary>The bake notes on every element where it was written.</summary>
     private const string Source = "at";
+
+    private static readonly ConcurrentDictionary<(Type Type, string Name), Member?> Members = new();
 
     private readonly List<(Component Component, XElement Element)> components = [];
     private readonly List<Node> unsized = [];
@@ -55,9 +58,10 @@ internal sealed class TemplateBuilder(Func<string, Type, object?> findAsset)
     }
 
     /// <summary>Case is ignored, unless two members differ in nothing else.</summary>
+    /// <remarks>Kept for each class and name: a screen names the same few thousands of times as it is built.</remarks>
     private static Member MemberOf(object target, XName name) =>
-        Member.Of(target.GetType()).Where(member => member.Name.Equals(name.LocalName, StringComparison.OrdinalIgnoreCase))
-            .MaxBy(member => member.Name == name.LocalName)
+        Members.GetOrAdd((target.GetType(), name.LocalName), static key =>
+            Member.Of(key.Type).Where(member => member.Name.Equals(key.Name, StringComparison.OrdinalIgnoreCase)).MaxBy(member => member.Name == key.Name))
         ?? throw new FormatException($"{target.GetType().Name} has no field '{name}'");
 
     private static void Checked(XElement element, Action action)

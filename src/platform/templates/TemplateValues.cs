@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 
@@ -6,6 +7,8 @@ namespace Corvalen.Platform;
 /// <summary>Reads the attribute values of a component on <paramref name="node"/>.</summary>
 internal sealed class TemplateValues(Node node, Func<string, Type, object?> findAsset)
 {
+    private static readonly ConcurrentDictionary<(Type Type, string Name, int Arguments), MethodInfo?> Methods = new();
+
     private const StringSplitOptions Tidy = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
 
     public static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
@@ -52,14 +55,18 @@ internal sealed class TemplateValues(Node node, Func<string, Type, object?> find
                 throw new FormatException($"'{call}' is not Class.Method");
             var target = Scopes().SelectMany(scope => scope.GetAllInChildren<Component>(includeInactive: true))
                 .FirstOrDefault(component => component.GetType().Name == className) ?? throw new FormatException($"there is no {className} to call");
-            var method = target.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public)
-                .Where(candidate => candidate.Name == methodName && candidate.GetParameters().Length >= rest.Length)
-                .MinBy(candidate => candidate.GetParameters().Length);
+            var method = MethodOf(target.GetType(), methodName, rest.Length);
             var offered = rest.Length + (signal.GetType() == typeof(Signal) ? 0 : 1);
             if (method == null || method.GetParameters().Length > offered) throw new FormatException($"{className} has no public method that fits '{call}'");
             signal.Bind(new(target, method, rest is [var argument] ? Parse(argument.TrimEnd(')'), method.GetParameters()[0].ParameterType) : null));
         }
     }
+
+    /// <summary>The public method of that name with the fewest parameters, at least <paramref name="arguments"/>; kept, as buttons of one class bind the same.</summary>
+    private static MethodInfo? MethodOf(Type type, string name, int arguments) => Methods.GetOrAdd((type, name, arguments), static key =>
+        key.Type.GetMethods(BindingFlags.Instance | BindingFlags.Public)
+            .Where(candidate => candidate.Name == key.Name && candidate.GetParameters().Length >= key.Arguments)
+            .MinBy(candidate => candidate.GetParameters().Length));
 
     private IEnumerable<object?> ParseItems(string entry, Type type) =>
         entry.EndsWith("/*", StringComparison.Ordinal) ? Find(entry[..^2]).Children.Select(object? (child) => As(type, child)) : [Parse(entry, type)];
