@@ -68,7 +68,7 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, Engine engin
         lastFrame = now;
         Draw();
         if (tableReady?.Invoke() == true) LogTableReady();
-        garbage.Check();
+        garbage.Check(clock.Elapsed - now);
         SDL_DelayNS((ulong)pacer.Rest(clock.Elapsed, engine.TargetFrameRate, window.RefreshRate).TotalNanoseconds);
     }
 

@@ -19,16 +19,25 @@ public sealed class GarbageCap(Action? afterCollecting = null)
     // waits for a quiet one.
     private const long Busy = 1 << 20;
 
+    // A frame that has taken this long, half as long again as a frame at 60 Hz, has stuttered already, and a collection
+    // can take as long again: it waits for a quicker frame, but for no more than this many in a row, so that a machine
+    // whose every frame is slow still collects.
+    private static readonly TimeSpan Long = TimeSpan.FromMilliseconds(25);
+    private const int MostWaits = 30;
+
     private Task trimming = Task.CompletedTask;
     private long allocatedBefore = GC.GetTotalAllocatedBytes();
+    private int longFramesWaited;
 
     /// <summary>Once a frame, at its end.</summary>
-    public void Check()
+    /// <param name="frameTime">How long the frame has taken, from its start until now.</param>
+    public void Check(TimeSpan frameTime)
     {
         var allocated = GC.GetTotalAllocatedBytes();
         var busy = allocated - allocatedBefore >= Busy;
         allocatedBefore = allocated;
-        if (busy || (!full.Collect(allocated) && !young.Collect(allocated))) return;
+        longFramesWaited = frameTime >= Long && longFramesWaited < MostWaits ? longFramesWaited + 1 : 0;
+        if (busy || longFramesWaited > 0 || (!full.Collect(allocated) && !young.Collect(allocated))) return;
 
         // What the finalisers of earlier collections freed natively, away from the frame.
         if (afterCollecting != null && trimming.IsCompleted) trimming = Task.Run(afterCollecting);

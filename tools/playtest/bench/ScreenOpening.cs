@@ -40,7 +40,7 @@ internal sealed record ScreenOpening(string Name, Func<RunOptions, Driver> Befor
         {
             game.Engine.Draw(surface.Canvas);
             surface.Flush(submit: true, synchronous: true);
-            garbage.Check();
+            garbage.Check(clock.Elapsed);
             longest = Math.Max(longest, clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         };
