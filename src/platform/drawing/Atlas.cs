@@ -13,10 +13,10 @@ internal sealed class Atlas
     /// <summary>Larger pictures are few, and would leave much of a page empty around them.</summary>
     public const int MostSide = 384;
 
-    private const int PageSide = 1024;
+    private const int PageSide = 2048;
 
-    /// <summary>Each page takes 4 MB of video memory, which a software renderer keeps in main memory.</summary>
-    private const int MostPages = 12;
+    /// <summary>Each page takes 16 MB of video memory, which a software renderer keeps in main memory.</summary>
+    private const int MostPages = 3;
 
     private static readonly ConditionalWeakTable<GRContext, Atlas> OfContext = [];
 
@@ -30,6 +30,12 @@ internal sealed class Atlas
 
     /// <summary>The shared pages, as many as there are now.</summary>
     public int PageCount => pages.Count(page => page.IsShared);
+
+    /// <summary>
+    /// Called before a picture is put on a page. What was gathered to be drawn from the page must be drawn first: the
+    /// page's picture is let go when it is written on.
+    /// </summary>
+    public Action? BeforeWrite { get; set; }
 
     public static Atlas Of(GRContext gpu) => OfContext.GetValue(gpu, static gpu => new Atlas(gpu));
 
@@ -79,7 +85,7 @@ internal sealed class Atlas
 
     private AtlasPage? Open(int width, int height, bool isShared)
     {
-        var page = AtlasPage.Create(gpu, width, height, isShared);
+        var page = AtlasPage.Create(this, width, height, isShared);
         if (page != null) pages.Add(page);
         return page;
     }

@@ -8,12 +8,13 @@ namespace Corvalen.Platform;
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
+    private readonly Atlas atlas;
     private readonly SKSurface surface;
     private SKImage? image;
     private SKShader? shader;
 
-    private AtlasPage(SKSurface surface, int width, int height, bool isShared) =>
-        (this.surface, Packer, IsShared) = (GpuObjects.Keep(surface), new AtlasPacker(width, height), isShared);
+    private AtlasPage(Atlas atlas, SKSurface surface, int width, int height, bool isShared) =>
+        (this.atlas, this.surface, Packer, IsShared) = (atlas, GpuObjects.Keep(surface), new AtlasPacker(width, height), isShared);
 
     public AtlasPacker Packer { get; }
 
@@ -26,12 +27,12 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>The same for a mesh whose corners point into the page, in its pixels.</summary>
     public SKShader Shader => shader ??= GpuObjects.Keep(Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth));
 
-    public static AtlasPage? Create(GRContext gpu, int width, int height, bool isShared)
+    public static AtlasPage? Create(Atlas atlas, int width, int height, bool isShared)
     {
-        var surface = SKSurface.Create(gpu, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var surface = SKSurface.Create(atlas.Gpu, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         if (surface == null) return null;
         surface.Canvas.Clear(SKColors.Transparent);
-        return new AtlasPage(surface, width, height, isShared);
+        return new AtlasPage(atlas, surface, width, height, isShared);
     }
 
     /// <summary>A canvas that draws only in the room, which it has cleared; <see cref="SKCanvas.Restore"/> it after.</summary>
@@ -41,6 +42,7 @@ internal sealed class AtlasPage : IDisposable
     /// </remarks>
     public SKCanvas Open(SKRectI room)
     {
+        atlas.BeforeWrite?.Invoke();
         Forget();
         var canvas = surface.Canvas;
         canvas.Save();

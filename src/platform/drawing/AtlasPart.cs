@@ -16,7 +16,7 @@ internal sealed class AtlasPart(Atlas atlas, AtlasPage page, SKRectI room)
 
     public SKSizeI Size => new(room.Width - 2, room.Height - 2);
 
-    public Raster Raster => new(page.Image, Place);
+    public Raster Raster => new(page.Image, Place, page);
 
     /// <summary>Puts the picture here, which must have the size that the part was made for.</summary>
     public void Write(SKImage image)
@@ -31,7 +31,8 @@ internal sealed class AtlasPart(Atlas atlas, AtlasPage page, SKRectI room)
 }
 
 /// <summary>Pixels to draw: a picture of their own, or a part of a page of the atlas.</summary>
-internal readonly record struct Raster(SKImage Image, SKRect Source)
+/// <param name="Page">The page that <paramref name="Image"/> is the picture of, for a part of one.</param>
+internal readonly record struct Raster(SKImage Image, SKRect Source, AtlasPage? Page = null)
 {
     public Raster(SKImage image) : this(image, SKRect.Create(image.Width, image.Height)) { }
 

@@ -28,9 +28,19 @@ public sealed partial class Painter
             return;
         }
 
+        if (!grey && !additive)
+        {
+            for (var i = 0; i < parts.Length; i++)
+            {
+                if (parts[i] is { Sprite: not null, Tint.A: > 0 } part)
+                    Gather(batch.Page!, batch.Place(i), ToSkia(part.Rect), FlipY * part.Placement * FlipY * toWindow, part.Tint);
+            }
+            return;
+        }
+
         for (var i = 0; i < parts.Length; i++) Lay(batch, i, parts[i]);
         Brush(Color.White).Shader = batch.Shader;
-        canvas.DrawVertices(SKVertexMode.Triangles, batch.Positions, batch.Corners, batch.Colors, SKBlendMode.Modulate, batch.Indices, paint);
+        Canvas.DrawVertices(SKVertexMode.Triangles, batch.Positions, batch.Corners, batch.Colors, SKBlendMode.Modulate, batch.Indices, paint);
         paint.Shader = null;
     }
 

@@ -7,7 +7,7 @@ public sealed partial class Painter
     {
         if (opacity * alpha >= 1) return default;
         var fade = new Fade(this, alpha);
-        canvas.SaveLayer(ToSkia(bounds), Brush(Color.White.WithAlpha(opacity)));
+        Canvas.SaveLayer(ToSkia(bounds), Brush(Color.White.WithAlpha(opacity)));
         alpha = 1;
         return fade;
     }
@@ -17,7 +17,7 @@ public sealed partial class Painter
         public void Dispose()
         {
             if (painter == null) return;
-            painter.canvas.Restore();
+            painter.Canvas.Restore();
             painter.alpha = alphaBefore;
         }
     }

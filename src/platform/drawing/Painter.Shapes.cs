@@ -24,7 +24,7 @@ public sealed partial class Painter
         Brush(Color.White).Color = color.WithAlpha(color.A * alpha).ToSkia();
         // Only turned edges are smoothed: upright ones would leave seams between neighbours.
         paint.IsAntialias = toWindow.M12 != 0;
-        canvas.DrawRect(ToSkia(rect), paint);
+        Canvas.DrawRect(ToSkia(rect), paint);
         paint.IsAntialias = false;
     }
 
@@ -40,7 +40,7 @@ public sealed partial class Painter
         var matrix = FlipY * placement * FlipY * toWindow;
         SetMatrix(matrix);
         var raster = DrawnOf(sprite, ScaleOf(matrix) * Stretch(sprite, rect));
-        DrawImage(raster, ToSkia(rect), Smooth, Brush(tint));
+        DrawImage(raster, ToSkia(rect), Smooth, tint);
         SetMatrix(toWindow);
     }
 
@@ -52,25 +52,54 @@ public sealed partial class Painter
         borderScale = MathF.Min(borderScale, MathF.Min(room.X, room.Y));
         if (borderScale <= 0) return;
 
-        var image = RasterOf(sprite, PixelsPerUnit * borderScale);
-        var pixels = image.Width / sprite.Size.X;
+        var raster = DrawnOf(sprite, PixelsPerUnit * borderScale);
+        var size = raster.Size;
+        var pixels = size.Width / sprite.Size.X;
         int Pixel(float units) => (int)MathF.Round(units * pixels);
-        var (left, top) = (Math.Min(Pixel(border.Left), image.Width - 1), Math.Min(Pixel(border.Top), image.Height - 1));
-        var centre = new SKRectI(left, top, Math.Max(image.Width - Pixel(border.Right), left + 1), Math.Max(image.Height - Pixel(border.Bottom), top + 1));
+        var (left, top) = (Math.Min(Pixel(border.Left), size.Width - 1), Math.Min(Pixel(border.Top), size.Height - 1));
+        var centre = new SKRectI(left, top, Math.Max(size.Width - Pixel(border.Right), left + 1), Math.Max(size.Height - Pixel(border.Bottom), top + 1));
         var zoom = pixels / borderScale;
-        var matrix = Matrix3x2.CreateScale(1 / zoom) * Matrix3x2.CreateTranslation(rect.Min.X, -rect.Max.Y) * toWindow;
-        if (IsAtRest) matrix.Translation = Vector2.Round(matrix.Translation);
-        SetMatrix(matrix);
-        canvas.DrawImageNinePatch(image, centre, SKRect.Create(rect.Width * zoom, rect.Height * zoom), SKFilterMode.Linear, Brush(tint));
+        var sliced = Matrix3x2.CreateScale(1 / zoom) * Matrix3x2.CreateTranslation(rect.Min.X, -rect.Max.Y) * toWindow;
+        if (IsAtRest) sliced.Translation = Vector2.Round(sliced.Translation);
+        SetMatrix(sliced);
+        var place = SKRect.Create(rect.Width * zoom, rect.Height * zoom);
+        if (CanGather(raster)) GatherSlices(raster, centre, place, tint);
+        else Canvas.DrawImageNinePatch(raster.IsWhole ? raster.Image : RasterOf(sprite, PixelsPerUnit * borderScale), centre, place, SKFilterMode.Linear, Brush(tint));
         SetMatrix(toWindow);
     }
+
+    /// <summary>A nine-slice as nine parts of the page: Skia's own is a kind of draw of its own, which ends a run.</summary>
+    /// <param name="centre">The slice that stretches both ways, in the picture's pixels.</param>
+    private void GatherSlices(in Raster raster, SKRectI centre, SKRect place, Color tint)
+    {
+        var source = raster.Source;
+        ReadOnlySpan<float> fromX = [source.Left, source.Left + centre.Left, source.Left + centre.Right, source.Right];
+        ReadOnlySpan<float> fromY = [source.Top, source.Top + centre.Top, source.Top + centre.Bottom, source.Bottom];
+        var (x1, x2) = Inner(centre.Left, source.Width - centre.Right, place.Width);
+        var (y1, y2) = Inner(centre.Top, source.Height - centre.Bottom, place.Height);
+        ReadOnlySpan<float> toX = [0, x1, x2, place.Width];
+        ReadOnlySpan<float> toY = [0, y1, y2, place.Height];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+                var from = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
+                if (to.Width > 0 && to.Height > 0) Gather(raster.Page!, from, to, matrix, tint);
+            }
+        }
+    }
+
+    /// <summary>Where the stretching middle of a length begins and ends; the ends shrink alike when there is no room for both.</summary>
+    private static (float Start, float End) Inner(float start, float end, float length) =>
+        start + end <= length ? (start, length - end) : (length * start / (start + end), length * start / (start + end));
 
     /// <summary>Vertex colours are multiplied with the sprite, when there is one.</summary>
     public void DrawMesh(Mesh mesh, Sprite? sprite = null)
     {
         if (mesh.Indices.Count == 0) return;
         Brush(Color.White).Shader = sprite == null ? null : mesh.Skin(RasterOf(sprite, PixelsPerUnit));
-        canvas.DrawVertices(mesh.ToSkia(), SKBlendMode.Modulate, paint);
+        Canvas.DrawVertices(mesh.ToSkia(), SKBlendMode.Modulate, paint);
         paint.Shader = null;
     }
 
@@ -84,39 +113,43 @@ public sealed partial class Painter
             return;
         }
         Brush(tint).Shader = shader;
-        canvas.DrawRect(ToSkia(rect), paint);
+        Canvas.DrawRect(ToSkia(rect), paint);
         paint.Shader = null;
     }
 
     /// <summary>Until <see cref="EndClip"/>, draws only inside a rectangle.</summary>
     public void BeginClip(Rect rect)
     {
-        canvas.Save();
-        canvas.ClipRect(ToSkia(rect));
+        Canvas.Save();
+        Canvas.ClipRect(ToSkia(rect));
     }
 
-    public void EndClip() => canvas.Restore();
+    public void EndClip() => Canvas.Restore();
 
     /// <summary>Copies pixel for pixel when the picture has the size that it is shown at.</summary>
     internal void DrawRaster(in Raster raster, Rect rect, Color tint)
     {
         if (IsPixelExact(rect, raster.Size, out var corner))
         {
-            canvas.ResetMatrix();
-            DrawImage(raster, SKRect.Create(corner.X, corner.Y, raster.Source.Width, raster.Source.Height), SKSamplingOptions.Default, Brush(tint));
+            SetMatrix(Matrix3x2.Identity);
+            DrawImage(raster, SKRect.Create(corner.X, corner.Y, raster.Source.Width, raster.Source.Height), SKSamplingOptions.Default, tint);
             SetMatrix(toWindow);
         }
         else
         {
-            DrawImage(raster, ToSkia(rect), Smooth, Brush(tint));
+            DrawImage(raster, ToSkia(rect), Smooth, tint);
         }
     }
 
-    /// <summary>A picture of its own is drawn whole: a part of one costs the CPU more, even when it is all of it.</summary>
-    private void DrawImage(in Raster raster, SKRect place, SKSamplingOptions sampling, SKPaint brush)
+    /// <summary>
+    /// A part of a page joins the run of parts drawn before it. A picture of its own is drawn whole: a part of one costs the
+    /// CPU more, even when it is all of it.
+    /// </summary>
+    private void DrawImage(in Raster raster, SKRect place, SKSamplingOptions sampling, Color tint)
     {
-        if (raster.IsWhole) canvas.DrawImage(raster.Image, place, sampling, brush);
-        else canvas.DrawImage(raster.Image, raster.Source, place, sampling, brush);
+        if (CanGather(raster)) Gather(raster.Page!, raster.Source, place, matrix, tint);
+        else if (raster.IsWhole) Canvas.DrawImage(raster.Image, place, sampling, Brush(tint));
+        else Canvas.DrawImage(raster.Image, raster.Source, place, sampling, Brush(tint));
     }
 
     /// <summary>
@@ -133,13 +166,14 @@ public sealed partial class Painter
         }
         if (IsPixelExact(rect, pixels, out var corner))
         {
-            canvas.ResetMatrix();
-            canvas.DrawSurface(picture, corner.X, corner.Y, SKSamplingOptions.Default, Brush(tint));
+            SetMatrix(Matrix3x2.Identity);
+            Canvas.DrawSurface(picture, corner.X, corner.Y, SKSamplingOptions.Default, Brush(tint));
             SetMatrix(toWindow);
         }
         else
         {
             var shown = ToSkia(rect);
+            var canvas = Canvas;
             canvas.Save();
             canvas.Translate(shown.Left, shown.Top);
             canvas.Scale(shown.Width / pixels.Width, shown.Height / pixels.Height);

@@ -20,6 +20,9 @@ public sealed partial class Painter
 
     // Of the graphic being drawn. Skia's y points down, so its matrix takes the node's units with y flipped.
     private Matrix3x2 toWindow;
+
+    // What the canvas's matrix is now, which a gathered picture is placed with.
+    private Matrix3x2 matrix;
     private float alpha;
     private bool additive, grey;
 
@@ -35,11 +38,12 @@ public sealed partial class Painter
         gpu = target.Context as GRContext;
         GpuObjects.FreeLeft();
         if (gpu != null) Atlas.Of(gpu).Tidy();
+        BeginRuns();
         var screen = viewport.WorldRect.Bounds(worldToWindow);
         var cover = list.FindOpaqueCover();
-        var saved = canvas.Save();
-        if (cover < 0 || Vector2.Distance(screen.Size, viewport.WindowSize) > 0.01f) backdrop.Draw(canvas, viewport.WindowSize, screen);
-        canvas.ClipRect(new SKRect(screen.Min.X, screen.Min.Y, screen.Max.X, screen.Max.Y));
+        var saved = Canvas.Save();
+        if (cover < 0 || Vector2.Distance(screen.Size, viewport.WindowSize) > 0.01f) backdrop.Draw(Canvas, viewport.WindowSize, screen);
+        Canvas.ClipRect(new SKRect(screen.Min.X, screen.Min.Y, screen.Max.X, screen.Max.Y));
 
         // What the cover hides shows again the moment it goes, as the farm does when the table closes. The pictures that
         // this frame is the first to show are made side by side in the background, instead of one after another below.
@@ -53,7 +57,7 @@ public sealed partial class Painter
             Draw(item.Graphic, item.Alpha);
         }
         OpenClip(list, -1);
-        canvas.RestoreToCount(saved);
+        Canvas.RestoreToCount(saved);
     }
 
     private void Draw(Graphic graphic, float groupAlpha, bool asStencil = false)
@@ -69,7 +73,11 @@ public sealed partial class Painter
 
     private void Enter(Node node) => SetMatrix(toWindow = FlipY * node.WorldMatrix * worldToWindow);
 
-    private void SetMatrix(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    private void SetMatrix(in Matrix3x2 m)
+    {
+        matrix = m;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
 
     /// <summary>Closes and opens masks until exactly this one and those around it are open.</summary>
     private void OpenClip(DrawList list, int clip)
@@ -82,23 +90,23 @@ public sealed partial class Painter
         var (mask, outer) = list.Clips[clip];
         OpenClip(list, outer);
         openClips.Add(clip);
-        canvas.Save();
+        Canvas.Save();
         Enter(mask.Node);
-        if (mask.CornerRadius > 0) canvas.ClipRoundRect(mask.Rounded(ToSkia(mask.Node.Rect)), antialias: true);
-        else canvas.ClipRect(ToSkia(mask.Node.Rect));
-        if (mask.UseGraphic) canvas.SaveLayer();
+        if (mask.CornerRadius > 0) Canvas.ClipRoundRect(mask.Rounded(ToSkia(mask.Node.Rect)), antialias: true);
+        else Canvas.ClipRect(ToSkia(mask.Node.Rect));
+        if (mask.UseGraphic) Canvas.SaveLayer();
     }
 
     private void CloseClip(Mask mask)
     {
         if (mask.UseGraphic)
         {
-            canvas.SaveLayer(stencil);
+            Canvas.SaveLayer(stencil);
             if (mask.Node.Graphic is { } shape) Draw(shape, 1, asStencil: true);
-            canvas.Restore();
-            canvas.Restore();
+            Canvas.Restore();
+            Canvas.Restore();
         }
-        canvas.Restore();
+        Canvas.Restore();
         openClips.RemoveAt(openClips.Count - 1);
     }
 

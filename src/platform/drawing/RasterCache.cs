@@ -160,7 +160,8 @@ internal sealed class RasterCache(Texture texture)
     /// <param name="Made">The frame that it was made in.</param>
     private readonly record struct Kept(SKImage? Image, AtlasPart? Part, long Frame, long Made)
     {
-        public SKSizeI Size => Part is { } part ? part.Size : new(Image!.Width, Image.Height);
+        // Kept rather than asked of the picture: it is compared for every part of every figure in every frame.
+        public SKSizeI Size { get; init; } = Part is { } part ? part.Size : new(Image!.Width, Image.Height);
     }
 
     private SKSizeI SizeAt(float scale) => new(Scaled(texture.Width, scale), Scaled(texture.Height, scale));

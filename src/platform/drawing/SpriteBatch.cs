@@ -20,6 +20,8 @@ internal sealed class SpriteBatch : IDisposable
 
     public SKShader? Shader => picture?.Page.Shader;
 
+    public AtlasPage? Page => picture?.Page;
+
     /// <summary>Wanted pixels to a pixel of each part's texture, as the painter would resample it alone.</summary>
     public float[] Scales { get; private set; } = [];
 

@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Corvalen.Platform;
+
+public sealed partial class Painter
+{
+    private readonly PictureRun gathered = new();
+    private Action? endRun;
+
+    /// <summary>The canvas, once the pictures gathered from the atlas are drawn: whatever comes next lies over them.</summary>
+    private SKCanvas Canvas
+    {
+        get
+        {
+            EndRun();
+            return canvas;
+        }
+    }
+
+    private void BeginRuns()
+    {
+        if (gpu != null) Atlas.Of(gpu).BeforeWrite = endRun ??= EndRun;
+    }
+
+    /// <summary>Whether a part of a page can join a run: one greyed or added to what lies under it needs a brush of its own.</summary>
+    private bool CanGather(in Raster raster) => raster.Page != null && !grey && !additive;
+
+    /// <summary>
+    /// Keeps a part of a page to be drawn with the parts of the same page that follow it, where the transform puts it.
+    /// Smoothing does not change a picture that lies on whole pixels, so every part is smoothed alike.
+    /// </summary>
+    private void Gather(AtlasPage page, SKRect source, SKRect place, in Matrix3x2 transform, Color tint)
+    {
+        var colour = tint.WithAlpha(tint.A * alpha).ToSkia();
+        if (colour.Alpha == 0) return;
+        if (!gathered.Takes(page)) EndRun();
+        gathered.Add(page, source, [At(place.Left, place.Top, transform), At(place.Right, place.Top, transform), At(place.Right, place.Bottom, transform), At(place.Left, place.Bottom, transform)], colour);
+    }
+
+    private static SKPoint At(float x, float y, in Matrix3x2 transform)
+    {
+        var point = Vector2.Transform(new(x, y), transform);
+        return new(point.X, point.Y);
+    }
+
+    private void EndRun()
+    {
+        if (gathered.IsEmpty) return;
+        canvas.ResetMatrix();
+        gathered.Draw(canvas);
+        SetMatrix(matrix);
+    }
+}
