@@ -30,14 +30,11 @@ internal sealed class AtlasPart(Atlas atlas, AtlasPage page, SKRectI room)
     public void Free() => atlas.Free(this);
 }
 
-/// <summary>Pixels to draw: a picture of their own, or a part of a page of the atlas.</summary>
+/// <summary>Pixels to draw: a picture of its own, whole, or a part of a page of the atlas.</summary>
 /// <param name="Page">The page that <paramref name="Image"/> is the picture of, for a part of one.</param>
 internal readonly record struct Raster(SKImage Image, SKRect Source, AtlasPage? Page = null)
 {
     public Raster(SKImage image) : this(image, SKRect.Create(image.Width, image.Height)) { }
 
     public SKSizeI Size => new((int)Source.Width, (int)Source.Height);
-
-    /// <summary>A picture of its own rather than a part of a page.</summary>
-    public bool IsWhole => Source.Left == 0 && Source.Top == 0 && Size == new SKSizeI(Image.Width, Image.Height);
 }

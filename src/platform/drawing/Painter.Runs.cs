@@ -22,19 +22,18 @@ public sealed partial class Painter
         if (gpu != null) Atlas.Of(gpu).BeforeWrite = endRun ??= EndRun;
     }
 
-    /// <summary>Whether a part of a page can join a run: one greyed or added to what lies under it needs a brush of its own.</summary>
-    private bool CanGather(in Raster raster) => raster.Page != null && !grey && !additive;
-
     /// <summary>
     /// Keeps a part of a page to be drawn with the parts of the same page that follow it, where the transform puts it.
-    /// Smoothing does not change a picture that lies on whole pixels, so every part is smoothed alike.
+    /// Smoothing does not change a picture that lies on whole pixels, so every part is smoothed alike. The tint is the
+    /// corners' colour, as the brush would tint it; a greyed part keeps only its opacity.
     /// </summary>
     private void Gather(AtlasPage page, SKRect source, SKRect place, in Matrix3x2 transform, Color tint)
     {
-        var colour = tint.WithAlpha(tint.A * alpha).ToSkia();
+        var colour = (grey ? Color.White : tint).WithAlpha(tint.A * alpha).ToSkia();
         if (colour.Alpha == 0) return;
-        if (!gathered.Takes(page)) EndRun();
-        gathered.Add(page, source, [At(place.Left, place.Top, transform), At(place.Right, place.Top, transform), At(place.Right, place.Bottom, transform), At(place.Left, place.Bottom, transform)], colour);
+        var (filter, blend) = (grey ? Greying : null, additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
+        if (!gathered.Takes(page, filter, blend)) EndRun();
+        gathered.Add(page, filter, blend, source, [At(place.Left, place.Top, transform), At(place.Right, place.Top, transform), At(place.Right, place.Bottom, transform), At(place.Left, place.Bottom, transform)], colour);
     }
 
     private static SKPoint At(float x, float y, in Matrix3x2 transform)

@@ -63,8 +63,8 @@ public sealed partial class Painter
         if (IsAtRest) sliced.Translation = Vector2.Round(sliced.Translation);
         SetMatrix(sliced);
         var place = SKRect.Create(rect.Width * zoom, rect.Height * zoom);
-        if (CanGather(raster)) GatherSlices(raster, centre, place, tint);
-        else Canvas.DrawImageNinePatch(raster.IsWhole ? raster.Image : RasterOf(sprite, PixelsPerUnit * borderScale), centre, place, SKFilterMode.Linear, Brush(tint));
+        if (raster.Page != null) GatherSlices(raster, centre, place, tint);
+        else Canvas.DrawImageNinePatch(raster.Image, centre, place, SKFilterMode.Linear, Brush(tint));
         SetMatrix(toWindow);
     }
 
@@ -141,15 +141,11 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>
-    /// A part of a page joins the run of parts drawn before it. A picture of its own is drawn whole: a part of one costs the
-    /// CPU more, even when it is all of it.
-    /// </summary>
+    /// <summary>A part of a page joins the run of parts drawn before it; a picture of its own is drawn whole.</summary>
     private void DrawImage(in Raster raster, SKRect place, SKSamplingOptions sampling, Color tint)
     {
-        if (CanGather(raster)) Gather(raster.Page!, raster.Source, place, matrix, tint);
-        else if (raster.IsWhole) Canvas.DrawImage(raster.Image, place, sampling, Brush(tint));
-        else Canvas.DrawImage(raster.Image, raster.Source, place, sampling, Brush(tint));
+        if (raster.Page is { } page) Gather(page, raster.Source, place, matrix, tint);
+        else Canvas.DrawImage(raster.Image, place, sampling, Brush(tint));
     }
 
     /// <summary>

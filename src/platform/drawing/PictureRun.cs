@@ -27,17 +27,21 @@ internal sealed partial class PictureRun
     private SKColor[] colors = new SKColor[1024];
     private int count;
 
+    private SKColorFilter? filter;
+    private SKBlendMode blend;
+
     public AtlasPage? Page { get; private set; }
 
     public bool IsEmpty => count == 0;
 
-    /// <summary>Whether a picture of this page may join the run.</summary>
-    public bool Takes(AtlasPage page) => count == 0 || (page == Page && count < MostQuads);
+    /// <summary>Whether a picture of this page, drawn with this filter and blend, may join the run.</summary>
+    public bool Takes(AtlasPage page, SKColorFilter? filter, SKBlendMode blend) =>
+        count == 0 || (page == Page && filter == this.filter && blend == this.blend && count < MostQuads);
 
     /// <param name="quad">The corners on the window: top left, top right, bottom right, bottom left of the source.</param>
-    public void Add(AtlasPage page, SKRect source, ReadOnlySpan<SKPoint> quad, SKColor colour)
+    public void Add(AtlasPage page, SKColorFilter? filter, SKBlendMode blend, SKRect source, ReadOnlySpan<SKPoint> quad, SKColor colour)
     {
-        Page = page;
+        (Page, this.filter, this.blend) = (page, filter, blend);
         var at = count++ * 4;
         if (at == positions.Length)
         {
@@ -55,7 +59,7 @@ internal sealed partial class PictureRun
     public unsafe void Draw(SKCanvas canvas)
     {
         if (count == 0) return;
-        paint.Shader = Page!.Shader;
+        (paint.Shader, paint.ColorFilter, paint.BlendMode) = (Page!.Shader, filter, blend);
         var indices = QuadIndices(count);
         fixed (SKPoint* at = positions, from = corners)
         fixed (SKColor* shades = colors)
@@ -67,8 +71,8 @@ internal sealed partial class PictureRun
             ReleaseMesh(mesh);
         }
         GC.KeepAlive(canvas);
-        paint.Shader = null;
-        (count, Page) = (0, null);
+        (paint.Shader, paint.ColorFilter) = (null, null);
+        (count, Page, filter) = (0, null, null);
     }
 
     private ushort[] QuadIndices(int quads)

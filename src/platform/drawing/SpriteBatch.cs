@@ -18,26 +18,17 @@ internal sealed class SpriteBatch : IDisposable
     private Slot[] slots = [];
     private AtlasPart? picture;
 
-    public SKShader? Shader => picture?.Page.Shader;
-
     public AtlasPage? Page => picture?.Page;
 
     /// <summary>Wanted pixels to a pixel of each part's texture, as the painter would resample it alone.</summary>
     public float[] Scales { get; private set; } = [];
 
-    public SKPoint[] Positions { get; private set; } = [];
-    public SKPoint[] Corners { get; private set; } = [];
-    public SKColor[] Colors { get; private set; } = [];
-    public ushort[] Indices { get; private set; } = [];
 
     /// <summary>Room for this many parts; what the arrays held before is lost when their number changes.</summary>
     public void Resize(int parts)
     {
         if (Scales.Length == parts) return;
-        (Scales, Positions, Corners, Colors) = (new float[parts], new SKPoint[parts * 4], new SKPoint[parts * 4], new SKColor[parts * 4]);
-        Indices = new ushort[parts * 6];
-        ReadOnlySpan<int> quad = [0, 1, 2, 2, 3, 0];
-        for (var i = 0; i < Indices.Length; i++) Indices[i] = (ushort)(i / 6 * 4 + quad[i % 6]);
+        Scales = new float[parts];
         Forget();
     }
 
