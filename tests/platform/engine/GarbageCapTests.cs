@@ -1,7 +1,8 @@
-using System.Runtime;
-
 namespace Corvalen.Tests;
 
+/// <summary>Alone: a region without collections is the whole process's, and other tests' garbage would use it up.</summary>
+[CollectionDefinition(nameof(GarbageCapTests), DisableParallelization = true)]
+[Collection(nameof(GarbageCapTests))]
 public sealed class GarbageCapTests
 {
     private static readonly TimeSpan Quick = TimeSpan.FromMilliseconds(5), Slow = TimeSpan.FromMilliseconds(40);
@@ -61,9 +62,16 @@ public sealed class GarbageCapTests
         return (waiting, after);
     }
 
+    /// <summary>Also after a collection ended the region early, which leaves it started until it is ended.</summary>
     private static void EndNoGCRegion()
     {
-        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+        try
+        {
             GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // Ended early; the call has reset it all the same.
+        }
     }
 }
