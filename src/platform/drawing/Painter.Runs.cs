@@ -7,11 +7,15 @@ public sealed partial class Painter
     private readonly PictureRun gathered = new();
     private Action? endRun;
 
-    /// <summary>The canvas, once the pictures gathered from the atlas are drawn: whatever comes next lies over them.</summary>
+    /// <summary>
+    /// The canvas, once the pictures gathered from the atlas are drawn, and whatever was cutting pictures by hand has become
+    /// a clip: what comes next lies over them, and is cut by the canvas.
+    /// </summary>
     private SKCanvas Canvas
     {
         get
         {
+            ClipToCut();
             EndRun();
             return canvas;
         }
@@ -32,8 +36,11 @@ public sealed partial class Painter
         var colour = (grey ? Color.White : tint).WithAlpha(tint.A * alpha).ToSkia();
         if (colour.Alpha == 0) return;
         var (filter, blend) = (grey ? Greying : null, additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
-        if (!gathered.Takes(page, filter, blend)) EndRun();
-        gathered.Add(page, filter, blend, source, [At(place.Left, place.Top, transform), At(place.Right, place.Top, transform), At(place.Right, place.Bottom, transform), At(place.Left, place.Bottom, transform)], colour);
+        Span<SKPoint> quad = [At(place.Left, place.Top, transform), At(place.Right, place.Top, transform), At(place.Right, place.Bottom, transform), At(place.Left, place.Bottom, transform)];
+        if (!TryCutPicture(quad, ref source, transform, out var inShape)) return;
+        if (!gathered.Takes(page, filter, blend, inShape ? cut.VertexCount : quad.Length)) EndRun();
+        if (inShape) gathered.Add(page, filter, blend, source, quad, colour, cut);
+        else gathered.Add(page, filter, blend, source, quad, colour);
     }
 
     private static SKPoint At(float x, float y, in Matrix3x2 transform)

@@ -117,15 +117,6 @@ public sealed partial class Painter
         paint.Shader = null;
     }
 
-    /// <summary>Until <see cref="EndClip"/>, draws only inside a rectangle.</summary>
-    public void BeginClip(Rect rect)
-    {
-        Canvas.Save();
-        Canvas.ClipRect(ToSkia(rect));
-    }
-
-    public void EndClip() => Canvas.Restore();
-
     /// <summary>Copies pixel for pixel when the picture has the size that it is shown at.</summary>
     internal void DrawRaster(in Raster raster, Rect rect, Color tint)
     {

@@ -39,6 +39,9 @@ public sealed partial class Painter
         GpuObjects.FreeLeft();
         if (gpu != null) Atlas.Of(gpu).Tidy();
         BeginRuns();
+        // A graphic that failed while it drew leaves nothing open for the next frame.
+        (cutClip, crop) = (-1, null);
+        clipSaved.Clear();
         var screen = viewport.WorldRect.Bounds(worldToWindow);
         var cover = list.FindOpaqueCover();
         var saved = Canvas.Save();
@@ -90,6 +93,7 @@ public sealed partial class Painter
         var (mask, outer) = list.Clips[clip];
         OpenClip(list, outer);
         openClips.Add(clip);
+        if (TryOpenCut(clip, mask)) return;
         Canvas.Save();
         Enter(mask.Node);
         if (mask.CornerRadius > 0) Canvas.ClipRoundRect(mask.Rounded(ToSkia(mask.Node.Rect)), antialias: true);
@@ -99,14 +103,22 @@ public sealed partial class Painter
 
     private void CloseClip(Mask mask)
     {
-        if (mask.UseGraphic)
+        // The canvas never heard of a mask that cut its pictures by hand.
+        if (openClips[^1] == cutClip)
         {
-            Canvas.SaveLayer(stencil);
-            if (mask.Node.Graphic is { } shape) Draw(shape, 1, asStencil: true);
-            Canvas.Restore();
+            cutClip = -1;
+        }
+        else
+        {
+            if (mask.UseGraphic)
+            {
+                Canvas.SaveLayer(stencil);
+                if (mask.Node.Graphic is { } shape) Draw(shape, 1, asStencil: true);
+                Canvas.Restore();
+                Canvas.Restore();
+            }
             Canvas.Restore();
         }
-        Canvas.Restore();
         openClips.RemoveAt(openClips.Count - 1);
     }
 

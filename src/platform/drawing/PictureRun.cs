@@ -14,76 +14,97 @@ namespace Corvalen.Platform;
 /// </remarks>
 internal sealed partial class PictureRun
 {
-    private const int MostQuads = ushort.MaxValue / 4;
+    private const int MostVertices = ushort.MaxValue + 1;
     private const string Skia = "libSkiaSharp";
 
     private readonly SKPaint paint = new();
 
-    // Two triangles for each quad. Every run draws a start of them, so they only ever grow.
-    private ushort[] quadIndices = [];
-
-    // Room for as many quads as a screen's runs have come to, beginning with enough for most.
-    private SKPoint[] positions = new SKPoint[1024], corners = new SKPoint[1024];
-    private SKColor[] colors = new SKColor[1024];
-    private int count;
+    // Room for as many points as a screen's runs have come to, beginning with enough for most.
+    private SKPoint[] positions = new SKPoint[4096], corners = new SKPoint[4096];
+    private SKColor[] colors = new SKColor[4096];
+    private ushort[] indices = new ushort[6144];
+    private int vertexCount, indexCount;
 
     private SKColorFilter? filter;
     private SKBlendMode blend;
 
     public AtlasPage? Page { get; private set; }
 
-    public bool IsEmpty => count == 0;
+    public bool IsEmpty => vertexCount == 0;
 
-    /// <summary>Whether a picture of this page, drawn with this filter and blend, may join the run.</summary>
-    public bool Takes(AtlasPage page, SKColorFilter? filter, SKBlendMode blend) =>
-        count == 0 || (page == Page && filter == this.filter && blend == this.blend && count < MostQuads);
+    /// <summary>Whether a picture of this page, drawn with this filter and blend as so many points, may join the run.</summary>
+    public bool Takes(AtlasPage page, SKColorFilter? filter, SKBlendMode blend, int vertices) =>
+        vertexCount == 0 || (page == Page && filter == this.filter && blend == this.blend && vertexCount + vertices <= MostVertices);
 
     /// <param name="quad">The corners on the window: top left, top right, bottom right, bottom left of the source.</param>
     public void Add(AtlasPage page, SKColorFilter? filter, SKBlendMode blend, SKRect source, ReadOnlySpan<SKPoint> quad, SKColor colour)
     {
-        (Page, this.filter, this.blend) = (page, filter, blend);
-        var at = count++ * 4;
-        if (at == positions.Length)
-        {
-            Array.Resize(ref positions, at * 2);
-            Array.Resize(ref corners, at * 2);
-            Array.Resize(ref colors, at * 2);
-        }
+        var (at, index) = Reserve(page, filter, blend, 4, 6);
         quad.CopyTo(positions.AsSpan(at, 4));
         (corners[at], corners[at + 1], corners[at + 2], corners[at + 3]) =
             (new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom));
         colors.AsSpan(at, 4).Fill(colour);
+        ReadOnlySpan<int> twoTriangles = [0, 1, 2, 2, 3, 0];
+        for (var i = 0; i < 6; i++) indices[index + i] = (ushort)(at + twoTriangles[i]);
+    }
+
+    /// <summary>A picture upright on the window that covers the cut, drawn as the cut's shape.</summary>
+    /// <param name="quad">As for <see cref="Add"/>.</param>
+    public void Add(AtlasPage page, SKColorFilter? filter, SKBlendMode blend, SKRect source, ReadOnlySpan<SKPoint> quad, SKColor colour, RoundedCut cut)
+    {
+        var (at, index) = Reserve(page, filter, blend, cut.VertexCount, cut.IndexCount);
+        var (from, to) = (quad[0], quad[2]);
+        var points = positions.AsSpan(at, cut.VertexCount);
+        cut.Write(points, indices.AsSpan(index, cut.IndexCount), at);
+
+        // The picture lies upright, so a point's place in the source follows from its place on the window along each axis.
+        // The fading edge reaches half a pixel past a picture that ends where the cut does, and repeats the picture's edge.
+        var (across, down) = (source.Width / (to.X - from.X), source.Height / (to.Y - from.Y));
+        var (left, right) = (Math.Min(source.Left, source.Right), Math.Max(source.Left, source.Right));
+        var (top, bottom) = (Math.Min(source.Top, source.Bottom), Math.Max(source.Top, source.Bottom));
+        for (var i = 0; i < points.Length; i++)
+        {
+            corners[at + i] = new(Math.Clamp(source.Left + (points[i].X - from.X) * across, left, right),
+                Math.Clamp(source.Top + (points[i].Y - from.Y) * down, top, bottom));
+        }
+        colors.AsSpan(at, points.Length / 2).Fill(colour);
+        colors.AsSpan(at + points.Length / 2, points.Length / 2).Fill(colour.WithAlpha(0));
     }
 
     /// <summary>Draws what has gathered on a canvas whose matrix is the identity, and starts again.</summary>
     public unsafe void Draw(SKCanvas canvas)
     {
-        if (count == 0) return;
+        if (vertexCount == 0) return;
         (paint.Shader, paint.ColorFilter, paint.BlendMode) = (Page!.Shader, filter, blend);
-        var indices = QuadIndices(count);
         fixed (SKPoint* at = positions, from = corners)
         fixed (SKColor* shades = colors)
         fixed (ushort* order = indices)
         {
             // The draw keeps the mesh for as long as it needs it.
-            var mesh = MakeMesh(SKVertexMode.Triangles, count * 4, at, from, shades, count * 6, order);
+            var mesh = MakeMesh(SKVertexMode.Triangles, vertexCount, at, from, shades, indexCount, order);
             DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
             ReleaseMesh(mesh);
         }
         GC.KeepAlive(canvas);
         (paint.Shader, paint.ColorFilter) = (null, null);
-        (count, Page, filter) = (0, null, null);
+        (vertexCount, indexCount, Page, filter) = (0, 0, null, null);
     }
 
-    private ushort[] QuadIndices(int quads)
+    /// <summary>Where the next points and indices go, with room made for them.</summary>
+    private (int Vertex, int Index) Reserve(AtlasPage page, SKColorFilter? filter, SKBlendMode blend, int vertices, int count)
     {
-        if (quadIndices.Length < quads * 6)
+        (Page, this.filter, this.blend) = (page, filter, blend);
+        var reserved = (vertexCount, indexCount);
+        (vertexCount, indexCount) = (vertexCount + vertices, indexCount + count);
+        if (vertexCount > positions.Length)
         {
-            quadIndices = new ushort[Math.Min(Math.Max(quads * 2, 1024), MostQuads) * 6];
-            ReadOnlySpan<int> quad = [0, 1, 2, 2, 3, 0];
-            for (var i = 0; i < quadIndices.Length; i++) quadIndices[i] = (ushort)(i / 6 * 4 + quad[i % 6]);
+            var size = Math.Max(positions.Length * 2, vertexCount);
+            Array.Resize(ref positions, size);
+            Array.Resize(ref corners, size);
+            Array.Resize(ref colors, size);
         }
-        return quadIndices;
+        if (indexCount > indices.Length) Array.Resize(ref indices, Math.Max(indices.Length * 2, indexCount));
+        return reserved;
     }
 
     [LibraryImport(Skia, EntryPoint = "sk_vertices_make_copy")]
