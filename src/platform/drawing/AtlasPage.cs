@@ -11,7 +11,6 @@ internal sealed class AtlasPage : IDisposable
     private readonly Atlas atlas;
     private readonly SKSurface surface;
     private SKImage? image;
-    private SKShader? shader;
 
     private AtlasPage(Atlas atlas, SKSurface surface, int width, int height, bool isShared) =>
         (this.atlas, this.surface, Packer, IsShared) = (atlas, GpuObjects.Keep(surface), new AtlasPacker(width, height), isShared);
@@ -23,9 +22,6 @@ internal sealed class AtlasPage : IDisposable
 
     /// <summary>What the page holds now. Drawn from, it must not be kept past the next picture that is put on the page.</summary>
     public SKImage Image => image ??= GpuObjects.Keep(surface.Snapshot());
-
-    /// <summary>The same for a mesh whose corners point into the page, in its pixels.</summary>
-    public SKShader Shader => shader ??= GpuObjects.Keep(Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth));
 
     public static AtlasPage? Create(Atlas atlas, int width, int height, bool isShared)
     {
@@ -78,8 +74,7 @@ internal sealed class AtlasPage : IDisposable
 
     private void Forget()
     {
-        shader?.Dispose();
         image?.Dispose();
-        (shader, image) = (null, null);
+        image = null;
     }
 }

@@ -37,4 +37,7 @@ internal readonly record struct Raster(SKImage Image, SKRect Source, AtlasPage? 
     public Raster(SKImage image) : this(image, SKRect.Create(image.Width, image.Height)) { }
 
     public SKSizeI Size => new((int)Source.Width, (int)Source.Height);
+
+    /// <summary>What to draw from now: a page's picture is made again after it is written on.</summary>
+    public SKImage Drawn => Page?.Image ?? Image;
 }

@@ -29,7 +29,7 @@ public sealed partial class Painter
         for (var i = 0; i < parts.Length; i++)
         {
             if (parts[i] is { Sprite: not null, Tint.A: > 0 } part)
-                Gather(batch.Page!, batch.Place(i), ToSkia(part.Rect), FlipY * part.Placement * FlipY * toWindow, part.Tint);
+                Gather(batch.Page!.Image, batch.Place(i), ToSkia(part.Rect), FlipY * part.Placement * FlipY * toWindow, part.Tint);
         }
     }
 }

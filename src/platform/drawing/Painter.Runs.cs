@@ -31,16 +31,16 @@ public sealed partial class Painter
     /// Smoothing does not change a picture that lies on whole pixels, so every part is smoothed alike. The tint is the
     /// corners' colour, as the brush would tint it; a greyed part keeps only its opacity.
     /// </summary>
-    private void Gather(AtlasPage page, SKRect source, SKRect place, in Matrix3x2 transform, Color tint)
+    private void Gather(SKImage image, SKRect source, SKRect place, in Matrix3x2 transform, Color tint, bool exact = false)
     {
         var colour = (grey ? Color.White : tint).WithAlpha(tint.A * alpha).ToSkia();
         if (colour.Alpha == 0) return;
         var (filter, blend) = (grey ? Greying : null, additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
         Span<SKPoint> quad = [At(place.Left, place.Top, transform), At(place.Right, place.Top, transform), At(place.Right, place.Bottom, transform), At(place.Left, place.Bottom, transform)];
         if (!TryCutPicture(quad, ref source, transform, out var inShape)) return;
-        if (!gathered.Takes(page, filter, blend, inShape ? cut.VertexCount : quad.Length)) EndRun();
-        if (inShape) gathered.Add(page, filter, blend, source, quad, colour, cut);
-        else gathered.Add(page, filter, blend, source, quad, colour);
+        if (!gathered.Takes(image, filter, blend, exact, inShape ? cut.VertexCount : quad.Length)) EndRun();
+        if (inShape) gathered.Add(image, filter, blend, exact, source, quad, colour, cut);
+        else gathered.Add(image, filter, blend, exact, source, quad, colour);
     }
 
     private static SKPoint At(float x, float y, in Matrix3x2 transform)

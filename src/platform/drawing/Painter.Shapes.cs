@@ -63,7 +63,7 @@ public sealed partial class Painter
         if (IsAtRest) sliced.Translation = Vector2.Round(sliced.Translation);
         SetMatrix(sliced);
         var place = SKRect.Create(rect.Width * zoom, rect.Height * zoom);
-        if (raster.Page != null) GatherSlices(raster, centre, place, tint);
+        if (gpu != null) GatherSlices(raster, centre, place, tint);
         else Canvas.DrawImageNinePatch(raster.Image, centre, place, SKFilterMode.Linear, Brush(tint));
         SetMatrix(toWindow);
     }
@@ -85,7 +85,7 @@ public sealed partial class Painter
             {
                 var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
                 var from = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
-                if (to.Width > 0 && to.Height > 0) Gather(raster.Page!, from, to, matrix, tint);
+                if (to.Width > 0 && to.Height > 0) Gather(raster.Drawn, from, to, matrix, tint);
             }
         }
     }
@@ -132,10 +132,10 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>A part of a page joins the run of parts drawn before it; a picture of its own is drawn whole.</summary>
+    /// <summary>On the GPU a picture joins the run of those drawn from the same picture before it, as a part of a page of the atlas does.</summary>
     private void DrawImage(in Raster raster, SKRect place, SKSamplingOptions sampling, Color tint)
     {
-        if (raster.Page is { } page) Gather(page, raster.Source, place, matrix, tint);
+        if (gpu != null) Gather(raster.Drawn, raster.Source, place, matrix, tint, exact: raster.Page == null && sampling == SKSamplingOptions.Default);
         else Canvas.DrawImage(raster.Image, place, sampling, Brush(tint));
     }
 

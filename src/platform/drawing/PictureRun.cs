@@ -4,13 +4,14 @@ using SkiaSharp;
 namespace Corvalen.Platform;
 
 /// <summary>
-/// Pictures drawn one after another from one page of the atlas, gathered until something else is drawn and then sent as
-/// a single mesh. Skia would make each picture a draw of its own whenever its neighbours differ from it in the least, and
-/// a software renderer spends more on a draw than on the pixels of a small picture.
+/// Pictures drawn one after another from one page of the atlas, or from one picture of its own, gathered until something
+/// else is drawn and then sent as a single mesh. Skia would make each picture a draw of its own whenever its neighbours
+/// differ from it in the least, and a software renderer spends more on a draw, and on each kind of draw, than on the
+/// pixels of a small picture.
 /// </summary>
 /// <remarks>
-/// The mesh is made and drawn through Skia's C interface: the object that SkiaSharp wraps around each mesh would be
-/// garbage in every frame, and a table at rest allocates nothing.
+/// The mesh and its shader are made and drawn through Skia's C interface: the objects that SkiaSharp wraps around them
+/// would be garbage in every frame, and a table at rest allocates nothing.
 /// </remarks>
 internal sealed partial class PictureRun
 {
@@ -25,21 +26,25 @@ internal sealed partial class PictureRun
     private ushort[] indices = new ushort[6144];
     private int vertexCount, indexCount;
 
+    // What the run is drawn from and how: the parts of a run share them all.
+    private SKImage? image;
     private SKColorFilter? filter;
     private SKBlendMode blend;
-
-    public AtlasPage? Page { get; private set; }
+    private bool exact;
 
     public bool IsEmpty => vertexCount == 0;
 
-    /// <summary>Whether a picture of this page, drawn with this filter and blend as so many points, may join the run.</summary>
-    public bool Takes(AtlasPage page, SKColorFilter? filter, SKBlendMode blend, int vertices) =>
-        vertexCount == 0 || (page == Page && filter == this.filter && blend == this.blend && vertexCount + vertices <= MostVertices);
+    /// <summary>
+    /// Whether a part of this picture, drawn with this filter and blend as so many points, may join the run. An exact
+    /// part lies on whole pixels at its own size, and needs no smoothing.
+    /// </summary>
+    public bool Takes(SKImage image, SKColorFilter? filter, SKBlendMode blend, bool exact, int vertices) =>
+        vertexCount == 0 || (image == this.image && filter == this.filter && blend == this.blend && exact == this.exact && vertexCount + vertices <= MostVertices);
 
     /// <param name="quad">The corners on the window: top left, top right, bottom right, bottom left of the source.</param>
-    public void Add(AtlasPage page, SKColorFilter? filter, SKBlendMode blend, SKRect source, ReadOnlySpan<SKPoint> quad, SKColor colour)
+    public void Add(SKImage image, SKColorFilter? filter, SKBlendMode blend, bool exact, SKRect source, ReadOnlySpan<SKPoint> quad, SKColor colour)
     {
-        var (at, index) = Reserve(page, filter, blend, 4, 6);
+        var (at, index) = Reserve(image, filter, blend, exact, 4, 6);
         quad.CopyTo(positions.AsSpan(at, 4));
         (corners[at], corners[at + 1], corners[at + 2], corners[at + 3]) =
             (new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom));
@@ -50,9 +55,9 @@ internal sealed partial class PictureRun
 
     /// <summary>A picture upright on the window that covers the cut, drawn as the cut's shape.</summary>
     /// <param name="quad">As for <see cref="Add"/>.</param>
-    public void Add(AtlasPage page, SKColorFilter? filter, SKBlendMode blend, SKRect source, ReadOnlySpan<SKPoint> quad, SKColor colour, RoundedCut cut)
+    public void Add(SKImage image, SKColorFilter? filter, SKBlendMode blend, bool exact, SKRect source, ReadOnlySpan<SKPoint> quad, SKColor colour, RoundedCut cut)
     {
-        var (at, index) = Reserve(page, filter, blend, cut.VertexCount, cut.IndexCount);
+        var (at, index) = Reserve(image, filter, blend, exact, cut.VertexCount, cut.IndexCount);
         var (from, to) = (quad[0], quad[2]);
         var points = positions.AsSpan(at, cut.VertexCount);
         cut.Write(points, indices.AsSpan(index, cut.IndexCount), at);
@@ -75,7 +80,11 @@ internal sealed partial class PictureRun
     public unsafe void Draw(SKCanvas canvas)
     {
         if (vertexCount == 0) return;
-        (paint.Shader, paint.ColorFilter, paint.BlendMode) = (Page!.Shader, filter, blend);
+        (paint.ColorFilter, paint.BlendMode) = (filter, blend);
+        var sampling = exact ? SKSamplingOptions.Default : Painter.Smooth;
+        // Made and let go here, without the object that SkiaSharp would wrap around it.
+        var shader = MakeShader(image!.Handle, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, null);
+        SetShader(paint.Handle, shader);
         fixed (SKPoint* at = positions, from = corners)
         fixed (SKColor* shades = colors)
         fixed (ushort* order = indices)
@@ -85,15 +94,18 @@ internal sealed partial class PictureRun
             DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
             ReleaseMesh(mesh);
         }
+        SetShader(paint.Handle, 0);
+        ReleaseShader(shader);
         GC.KeepAlive(canvas);
-        (paint.Shader, paint.ColorFilter) = (null, null);
-        (vertexCount, indexCount, Page, filter) = (0, 0, null, null);
+        GC.KeepAlive(image);
+        paint.ColorFilter = null;
+        (vertexCount, indexCount, image, filter) = (0, 0, null, null);
     }
 
     /// <summary>Where the next points and indices go, with room made for them.</summary>
-    private (int Vertex, int Index) Reserve(AtlasPage page, SKColorFilter? filter, SKBlendMode blend, int vertices, int count)
+    private (int Vertex, int Index) Reserve(SKImage image, SKColorFilter? filter, SKBlendMode blend, bool exact, int vertices, int count)
     {
-        (Page, this.filter, this.blend) = (page, filter, blend);
+        (this.image, this.filter, this.blend, this.exact) = (image, filter, blend, exact);
         var reserved = (vertexCount, indexCount);
         (vertexCount, indexCount) = (vertexCount + vertices, indexCount + count);
         if (vertexCount > positions.Length)
@@ -106,6 +118,15 @@ internal sealed partial class PictureRun
         if (indexCount > indices.Length) Array.Resize(ref indices, Math.Max(indices.Length * 2, indexCount));
         return reserved;
     }
+
+    [LibraryImport(Skia, EntryPoint = "sk_image_make_shader")]
+    private static unsafe partial nint MakeShader(nint image, SKShaderTileMode across, SKShaderTileMode down, SKSamplingOptions* sampling, SKMatrix* placement);
+
+    [LibraryImport(Skia, EntryPoint = "sk_paint_set_shader")]
+    private static partial void SetShader(nint paint, nint shader);
+
+    [LibraryImport(Skia, EntryPoint = "sk_shader_unref")]
+    private static partial void ReleaseShader(nint shader);
 
     [LibraryImport(Skia, EntryPoint = "sk_vertices_make_copy")]
     private static unsafe partial nint MakeMesh(
