@@ -23,8 +23,7 @@ internal sealed class SpriteBatch : IDisposable
     /// <summary>Wanted pixels to a pixel of each part's texture, as the painter would resample it alone.</summary>
     public float[] Scales { get; private set; } = [];
 
-
-    /// <summary>Room for this many parts; what the arrays held before is lost when their number changes.</summary>
+    /// <summary>Room for this many parts; the scales and the picture are made again when their number changes.</summary>
     public void Resize(int parts)
     {
         if (Scales.Length == parts) return;
