@@ -21,6 +21,7 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, Engine engin
     {
         tableReady = isTableReady;
         FitToWindow();
+        engine.WillDraw();
         startGame();
         engine.Step(0);
         window.SetIcon(AppInfo.Icon(engine));

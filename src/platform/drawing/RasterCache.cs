@@ -20,6 +20,7 @@ internal sealed class RasterCache(Texture texture)
 
     private readonly List<Kept> recent = [];
     private Task<SKImage>? prepared;
+    private SKSizeI preparedSize;
 
     public long LastDrawnFrame { get; private set; }
 
@@ -41,17 +42,42 @@ internal sealed class RasterCache(Texture texture)
     private Kept Find(float scale, long frame, GRContext? gpu, bool mayShare)
     {
         LastDrawnFrame = frame;
-        TakePrepared();
         var size = SizeAt(scale);
+        TakePrepared(wait: !mayShare || IsSmall || recent.Count == 0 || preparedSize == size);
         var onPage = mayShare && gpu != null && IsSmall && size.Width <= Atlas.MostSide && size.Height <= Atlas.MostSide;
-        if (IndexOf(size, onPage ? gpu : null) is var i and >= 0)
+        if (IndexOf(size, onPage ? gpu : null) is var i and >= 0) return Renew(i, frame, gpu, onPage);
+
+        // A large picture wanted at a new size, as one does that grows or shrinks, is drawn at a size that it has until the
+        // new one is made: making it here would hold up the frame for as long as decoding the whole picture takes. Only a
+        // picture drawn whole is asked for again in every frame; those who ask for one of its own keep what they get.
+        if (mayShare && !IsSmall && StandInFor(size) is var standIn and >= 0)
         {
-            var kept = recent[i];
-            recent.RemoveAt(i);
-            recent.Insert(0, kept = Settle(kept with { Frame = frame }, gpu, onPage && frame - kept.Made >= SteadyFrames));
-            return kept;
+            if (prepared == null) Start(size);
+            return Renew(standIn, frame, gpu, onPage: false);
         }
         return Add(size, frame, gpu, onPage);
+    }
+
+    /// <summary>A size that is drawn again goes to the front, and onto a page once it has kept still for long enough.</summary>
+    private Kept Renew(int index, long frame, GRContext? gpu, bool onPage)
+    {
+        var kept = recent[index];
+        recent.RemoveAt(index);
+        recent.Insert(0, kept = Settle(kept with { Frame = frame }, gpu, onPage && frame - kept.Made >= SteadyFrames));
+        return kept;
+    }
+
+    /// <summary>The size kept that comes closest to this one, the smallest larger one first; -1 when none is kept.</summary>
+    private int StandInFor(SKSizeI size)
+    {
+        var best = -1;
+        for (var i = 0; i < recent.Count; i++)
+        {
+            var (width, bestWidth) = (recent[i].Size.Width, best < 0 ? 0 : recent[best].Size.Width);
+            var better = width >= size.Width ? bestWidth < size.Width || width < bestWidth : bestWidth < size.Width && width > bestWidth;
+            if (best < 0 || better) best = i;
+        }
+        return best;
     }
 
     /// <summary>Apart from <see cref="Find"/>, which would otherwise allocate this closure for every sprite in every frame.</summary>
@@ -75,7 +101,7 @@ internal sealed class RasterCache(Texture texture)
     }
 
     /// <summary>Apart from <see cref="Prepare"/>, which is called for every graphic in every frame.</summary>
-    private void Start(SKSizeI size) => prepared = Task.Run(() => Resample(texture.DecodeForDrawing(), size));
+    private void Start(SKSizeI size) => (prepared, preparedSize) = (Task.Run(() => Resample(texture.DecodeForDrawing(), size)), size);
 
     public void Release()
     {
@@ -83,9 +109,10 @@ internal sealed class RasterCache(Texture texture)
         while (recent.Count > 0) Drop(0);
     }
 
-    private void TakePrepared()
+    /// <param name="wait">Whether to wait for the size being made, rather than to take it only when it is ready.</param>
+    private void TakePrepared(bool wait = true)
     {
-        if (prepared == null) return;
+        if (prepared == null || (!wait && !prepared.IsCompleted)) return;
         recent.Insert(0, new Kept(prepared.GetAwaiter().GetResult(), null, LastDrawnFrame, LastDrawnFrame));
         prepared = null;
         Trim(LastDrawnFrame);

@@ -47,6 +47,13 @@ public sealed partial class Engine
         foreach (var root in RootNodes) root.Invalidate();
     }
 
+    /// <summary>
+    /// Says, before the first frame, that frames will be drawn at the size last given to <see cref="Resize"/>. The large
+    /// pictures that the first screen loads then start decoding as it is built, instead of in its first frame, which would
+    /// wait for them; a run that never draws decodes nothing.
+    /// </summary>
+    public void WillDraw() => Assets.NoteDrawn(Viewport.Scale, Clock.Frame);
+
     /// <summary>Draws the scene on a surface of the size last given to <see cref="Resize"/>.</summary>
     public void Draw(SKCanvas canvas)
     {

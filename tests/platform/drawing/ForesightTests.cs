@@ -41,4 +41,20 @@ public class ForesightTests : SceneTest
         Game.Engine.Foresee(scene);
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    /// <summary>Decoding a whole large picture again would hold up the frame that first wants it at another size.</summary>
+    [Fact]
+    public void ALargePictureAtANewSizeIsDrawnAtTheSizeItHasUntilTheNewOneIsMade()
+    {
+        var (large, small) = (new Texture(900, 900).Rasters, new Texture(64, 64).Rasters);
+        var half = large.Drawn(0.5f, 1, gpu: null).Image;
+        Assert.Same(half, large.Drawn(1, 2, gpu: null).Image);
+        var frame = 3;
+        Assert.True(SpinWait.SpinUntil(() => large.Drawn(1, frame++, gpu: null).Size.Width == 900, TimeSpan.FromSeconds(10)));
+
+        // A picture of its own, which its caller keeps, and a small picture, which is quick to make, are made at once.
+        Assert.Equal(225, large.At(0.25f, frame).Width);
+        Assert.Equal(32, small.Drawn(0.5f, 1, gpu: null).Size.Width);
+        Assert.Equal(64, small.Drawn(1, 2, gpu: null).Size.Width);
+    }
 }
