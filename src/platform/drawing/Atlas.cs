@@ -23,6 +23,7 @@ internal sealed class Atlas
     private readonly GRContext gpu;
     private readonly List<AtlasPage> pages = [];
     private readonly ConcurrentQueue<AtlasPart> freed = new();
+    private AtlasPart? white;
 
     private Atlas(GRContext gpu) => this.gpu = gpu;
 
@@ -37,6 +38,23 @@ internal sealed class Atlas
     /// </summary>
     public Action? BeforeWrite { get; set; }
 
+    /// <summary>
+    /// One white pixel, kept for as long as the atlas: a fill is the pixel stretched over a rectangle and tinted, and is
+    /// drawn with the pictures from its page around it. Null when there is no room for it.
+    /// </summary>
+    public AtlasPart? White
+    {
+        get
+        {
+            if (white != null || Add(1, 1) is not { } part) return white;
+            using var bitmap = new SKBitmap(1, 1);
+            bitmap.Erase(SKColors.White);
+            using var image = SKImage.FromBitmap(bitmap);
+            part.Write(image);
+            return white = part;
+        }
+    }
+
     public static Atlas Of(GRContext gpu) => OfContext.GetValue(gpu, static gpu => new Atlas(gpu));
 
     /// <summary>Room for a picture of this size: on a shared page when it is small and there is room, else on a page of its own.</summary>
@@ -47,14 +65,14 @@ internal sealed class Atlas
         {
             foreach (var page in pages)
             {
-                if (page.IsShared && page.Packer.TryPlace(w, h, out var room)) return new AtlasPart(this, page, room);
+                if (page.IsShared && page.Packer.TryPlace(w, h, out var room, out var untouched)) return new AtlasPart(this, page, room, untouched);
             }
-            if (PageCount < MostPages && Open(PageSide, PageSide, isShared: true) is { } opened && opened.Packer.TryPlace(w, h, out var first))
-                return new AtlasPart(this, opened, first);
+            if (PageCount < MostPages && Open(PageSide, PageSide, isShared: true) is { } opened && opened.Packer.TryPlace(w, h, out var first, out _))
+                return new AtlasPart(this, opened, first, isClear: true);
         }
         if (Open(w, h, isShared: false) is not { } own) return null;
-        own.Packer.TryPlace(w, h, out var whole);
-        return new AtlasPart(this, own, whole);
+        own.Packer.TryPlace(w, h, out var whole, out _);
+        return new AtlasPart(this, own, whole, isClear: true);
     }
 
     /// <summary>From any thread: the room is given back on the thread that draws, before the next frame.</summary>

@@ -10,6 +10,9 @@ internal sealed class AtlasPacker(int width, int height)
 {
     private readonly List<Shelf> shelves = [];
 
+    // How far down shelves have ever reached: below it, the page is as clear as it was made.
+    private int touchedBottom;
+
     public int Width => width;
     public int Height => height;
 
@@ -17,13 +20,14 @@ internal sealed class AtlasPacker(int width, int height)
     public int Count { get; private set; }
 
     /// <summary>Room for a rectangle of this size, on the shelf that wastes least of its height; false when none has it.</summary>
-    public bool TryPlace(int w, int h, out SKRectI place)
+    /// <param name="untouched">Whether no rectangle has ever been placed where this one is.</param>
+    public bool TryPlace(int w, int h, out SKRectI place, out bool untouched)
     {
-        place = default;
+        (place, untouched) = (default, false);
         if (w <= 0 || h <= 0 || w > width || h > height) return false;
         var shelf = Best(w, h) ?? Open(h) ?? BestEmpty(w, h);
         if (shelf == null) return false;
-        place = SKRectI.Create(shelf.Take(w), shelf.Y, w, h);
+        place = SKRectI.Create(shelf.Take(w, out untouched), shelf.Y, w, h);
         Count++;
         return true;
     }
@@ -53,7 +57,8 @@ internal sealed class AtlasPacker(int width, int height)
     {
         var top = shelves.Count == 0 ? 0 : shelves[^1].Y + shelves[^1].Height;
         if (top + h > height) return null;
-        var shelf = new Shelf(top, h, width);
+        var shelf = new Shelf(top, h, width, untouched: top >= touchedBottom);
+        touchedBottom = Math.Max(touchedBottom, top + h);
         shelves.Add(shelf);
         return shelf;
     }
@@ -70,9 +75,12 @@ internal sealed class AtlasPacker(int width, int height)
     }
 
     /// <summary>A row of the page, with the stretches across it that are free, from left to right.</summary>
-    private sealed class Shelf(int y, int height, int width)
+    private sealed class Shelf(int y, int height, int width, bool untouched)
     {
         private readonly List<(int X, int Width)> free = [(0, width)];
+
+        // Right of this, nothing has been placed on the shelf yet.
+        private int untouchedFrom = untouched ? 0 : width;
 
         public int Y => y;
         public int Height => height;
@@ -81,12 +89,13 @@ internal sealed class AtlasPacker(int width, int height)
 
         public bool HasRoom(int w) => free.Exists(stretch => stretch.Width >= w);
 
-        public int Take(int w)
+        public int Take(int w, out bool untouched)
         {
             var i = free.FindIndex(stretch => stretch.Width >= w);
             var (x, room) = free[i];
             if (room == w) free.RemoveAt(i);
             else free[i] = (x + w, room - w);
+            (untouched, untouchedFrom) = (x >= untouchedFrom, Math.Max(untouchedFrom, x + w));
             return x;
         }
 

@@ -31,19 +31,23 @@ internal sealed class AtlasPage : IDisposable
         return new AtlasPage(atlas, surface, width, height, isShared);
     }
 
-    /// <summary>A canvas that draws only in the room, which it has cleared; <see cref="SKCanvas.Restore"/> it after.</summary>
+    /// <summary>A canvas that draws only in the room; <see cref="SKCanvas.Restore"/> it after.</summary>
     /// <remarks>
     /// The page's picture is let go first: a snapshot still held would make Skia copy the whole page before drawing on it.
     /// Draws of this frame that read the page read only other rooms, so they are not disturbed.
     /// </remarks>
-    public SKCanvas Open(SKRectI room)
+    /// <param name="clear">
+    /// Whether to clear the room first. One that nothing has been drawn in yet is left as the page was made: on the GPU
+    /// a part of a page is cleared by a draw, whose program the first frame would otherwise wait to have built.
+    /// </param>
+    public SKCanvas Open(SKRectI room, bool clear)
     {
         atlas.BeforeWrite?.Invoke();
         Forget();
         var canvas = surface.Canvas;
         canvas.Save();
         canvas.ClipRect(room);
-        canvas.Clear(SKColors.Transparent);
+        if (clear) canvas.Clear(SKColors.Transparent);
         return canvas;
     }
 

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Corvalen.Platform;
 
 /// <summary>A picture's room on a page of the atlas, with a pixel around it that keeps smoothing from its neighbours.</summary>
-internal sealed class AtlasPart(Atlas atlas, AtlasPage page, SKRectI room)
+/// <param name="isClear">Whether nothing has been drawn in the room since the page was made.</param>
+internal sealed class AtlasPart(Atlas atlas, AtlasPage page, SKRectI room, bool isClear)
 {
     public Atlas Atlas => atlas;
     public AtlasPage Page => page;
@@ -21,9 +22,17 @@ internal sealed class AtlasPart(Atlas atlas, AtlasPage page, SKRectI room)
     /// <summary>Puts the picture here, which must have the size that the part was made for.</summary>
     public void Write(SKImage image)
     {
-        var canvas = page.Open(room);
+        var canvas = Open();
         AtlasPage.CopyPadded(canvas, image, Place);
         canvas.Restore();
+    }
+
+    /// <summary>A canvas that draws only in the room, which is clear; <see cref="SKCanvas.Restore"/> it after.</summary>
+    public SKCanvas Open()
+    {
+        var canvas = page.Open(room, clear: !isClear);
+        isClear = false;
+        return canvas;
     }
 
     /// <summary>Gives its room back, from any thread; another picture may take it from the next frame on.</summary>

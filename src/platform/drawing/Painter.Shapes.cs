@@ -21,6 +21,12 @@ public sealed partial class Painter
 
     public void Fill(Rect rect, Color color)
     {
+        // On the GPU an upright fill joins the run of pictures around it rather than ending it with a draw of another kind.
+        if (gpu != null && !grey && matrix is { M12: 0, M21: 0 } && Atlas.Of(gpu).White is { } white)
+        {
+            Gather(white.Raster.Drawn, white.Place, ToSkia(rect), matrix, color);
+            return;
+        }
         Brush(Color.White).Color = color.WithAlpha(color.A * alpha).ToSkia();
         // Only turned edges are smoothed: upright ones would leave seams between neighbours.
         paint.IsAntialias = toWindow.M12 != 0;

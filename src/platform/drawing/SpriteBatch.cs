@@ -92,7 +92,7 @@ internal sealed class SpriteBatch : IDisposable
         if (height > MostSide || Atlas.Of(gpu).Add(width, height) is not { } room) return false;
 
         var (left, top) = (room.Place.Left, room.Place.Top);
-        var canvas = room.Page.Open(room.Room);
+        var canvas = room.Open();
         for (var i = 0; i < parts.Length; i++)
         {
             if (images[i] is not { } image) continue;
