@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Corvalen.Desktop;
@@ -7,7 +8,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window) : IWindowSurface
 {
     // Skia clips to shapes with the stencil buffer.
     private const int StencilBits = 8;
-    private const uint Rgba8 = 0x8058;
+    private const uint Rgba8 = 0x8058, GlRenderer = 0x1F01;
 
     // Skia keeps what it made on the GPU, such as layers and the copies of pictures drawn from main memory, until its
     // budget of hundreds of megabytes is full. A software renderer holds all of that in main memory, so what has gone
@@ -20,6 +21,13 @@ internal sealed unsafe class GlSurface(SDL_Window* window) : IWindowSurface
     private GRContext? gpu;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+
+    // A software renderer builds the program for a kind of draw the first time that a frame draws it. On a machine that
+    // has never run the game, that held the first picture back by half a second, for a window that stayed blank. The
+    // processor draws the first picture instead, and the window shows it as one; the programs are built in the next frame.
+    private bool isSoftware;
+    private SKSurface? firstPicture;
+    private bool isFirst = true;
 
     public string Name => "OpenGL";
 
@@ -53,11 +61,22 @@ internal sealed unsafe class GlSurface(SDL_Window* window) : IWindowSurface
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        return surface.Canvas;
+        if (isFirst && isSoftware)
+            firstPicture = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        isFirst = false;
+        return firstPicture?.Canvas ?? surface.Canvas;
     }
 
     public void Present()
     {
+        if (firstPicture != null)
+        {
+            using var picture = firstPicture.Snapshot();
+            surface!.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+            firstPicture.Dispose();
+            firstPicture = null;
+        }
+
         gpu!.Flush();
         SDL_GL_SwapWindow(window);
         if (Environment.TickCount64 < nextSweep)
@@ -69,6 +88,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window) : IWindowSurface
 
     public void Dispose()
     {
+        firstPicture?.Dispose();
         ReleaseSurface();
         gpu?.AbandonContext(releaseResources: true);
         gpu?.Dispose();
@@ -88,6 +108,10 @@ internal sealed unsafe class GlSurface(SDL_Window* window) : IWindowSurface
             return false;
 
         SDL_GL_SetSwapInterval(1);
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = getString == null ? "" : Marshal.PtrToStringUTF8((nint)getString(GlRenderer)) ?? "";
+        isSoftware = renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+            || renderer.Contains("software", StringComparison.OrdinalIgnoreCase);
         functions = GRGlInterface.Create(FindFunction);
         gpu = functions == null ? null : GRContext.CreateGl(functions);
         return gpu != null;
