@@ -24,6 +24,7 @@ internal sealed class Atlas
     private readonly List<AtlasPage> pages = [];
     private readonly ConcurrentQueue<AtlasPart> freed = new();
     private AtlasPart? white;
+    private readonly List<IPageWriter> writers = [];
 
     private Atlas(GRContext gpu) => this.gpu = gpu;
 
@@ -73,6 +74,16 @@ internal sealed class Atlas
         if (Open(w, h, isShared: false) is not { } own) return null;
         own.Packer.TryPlace(w, h, out var whole, out _);
         return new AtlasPart(this, own, whole, isClear: true);
+    }
+
+    /// <summary>Has the writer put its pictures on pages once the frame is drawn.</summary>
+    public void WriteAtEnd(IPageWriter writer) => writers.Add(writer);
+
+    /// <summary>On the thread that draws, once it has drawn the frame.</summary>
+    public void WriteDue()
+    {
+        foreach (var writer in writers) writer.WriteOn(this);
+        writers.Clear();
     }
 
     /// <summary>From any thread: the room is given back on the thread that draws, before the next frame.</summary>

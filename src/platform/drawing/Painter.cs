@@ -61,6 +61,7 @@ public sealed partial class Painter
         }
         OpenClip(list, -1);
         Canvas.RestoreToCount(saved);
+        if (gpu != null) Atlas.Of(gpu).WriteDue();
     }
 
     private void Draw(Graphic graphic, float groupAlpha, bool asStencil = false)

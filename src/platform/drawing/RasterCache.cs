@@ -6,7 +6,7 @@ namespace Corvalen.Platform;
 /// A texture resampled to the sizes it is drawn at. Shrinking once, carefully, is sharper than shrinking in every frame,
 /// draws faster, and in a small window takes a fraction of the memory.
 /// </summary>
-internal sealed class RasterCache(Texture texture)
+internal sealed class RasterCache(Texture texture) : IPageWriter
 {
     private const int MostKept = 6;
     private const int SmallPicture = 400_000;
@@ -19,6 +19,8 @@ internal sealed class RasterCache(Texture texture)
     private const int SteadyFrames = 30;
 
     private readonly List<Kept> recent = [];
+    // The sizes that go onto a page at the end of the frame.
+    private readonly List<SKSizeI> dueOnPage = [];
     private Task<SKImage>? prepared;
     private SKSizeI preparedSize;
 
@@ -63,8 +65,28 @@ internal sealed class RasterCache(Texture texture)
     {
         var kept = recent[index];
         recent.RemoveAt(index);
-        recent.Insert(0, kept = Settle(kept with { Frame = frame }, gpu, onPage && frame - kept.Made >= SteadyFrames));
+        recent.Insert(0, kept = Settle(kept with { Frame = frame }, gpu, onPage: false));
+        if (onPage && kept.Image != null && frame - kept.Made >= SteadyFrames && !dueOnPage.Contains(kept.Size))
+        {
+            if (dueOnPage.Count == 0) Atlas.Of(gpu!).WriteAtEnd(this);
+            dueOnPage.Add(kept.Size);
+        }
         return kept;
+    }
+
+    /// <summary>This frame drew the sizes due from pictures of their own; the next draws them from the page.</summary>
+    void IPageWriter.WriteOn(Atlas atlas)
+    {
+        foreach (var size in dueOnPage)
+        {
+            for (var i = 0; i < recent.Count; i++)
+            {
+                if (recent[i].Size != size || recent[i].Image == null) continue;
+                recent[i] = Settle(recent[i], atlas.Gpu, onPage: true);
+                break;
+            }
+        }
+        dueOnPage.Clear();
     }
 
     /// <summary>The size kept that comes closest to this one, the smallest larger one first; -1 when none is kept.</summary>
