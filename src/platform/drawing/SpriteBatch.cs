@@ -11,17 +11,12 @@ internal record struct BatchedSprite(Sprite? Sprite, Rect Rect, Color Tint, Matr
 /// software renderer spends more on every change of picture than on the pixels of a small one. A small one lies on a page
 /// of the atlas, which the figures beside it and their other pictures share.
 /// </summary>
-internal sealed class SpriteBatch : IDisposable, IPageWriter
+internal sealed class SpriteBatch : IDisposable
 {
     private const int MostSide = 4096;
 
     private Slot[] slots = [];
     private AtlasPart? picture;
-
-    // The parts that the picture is made of at the end of the frame, while one is due.
-    private BatchedSprite[]? due;
-    private long dueFrame;
-    private bool isQueued;
 
     public AtlasPage? Page => picture?.Page;
 
@@ -43,30 +38,16 @@ internal sealed class SpriteBatch : IDisposable, IPageWriter
     /// Whether the picture holds every part at a size that serves, made again when it does not. A size serves from the
     /// wanted one to twice that, so that a part which swells a little does not make it again in every frame.
     /// </summary>
-    /// <remarks>A picture is made at the end of the frame, with the other pictures put on pages then: until it is, the
-    /// parts are drawn one by one.</remarks>
     public bool Holds(GRContext gpu, ReadOnlySpan<BatchedSprite> parts, long frame)
     {
         if (picture != null && picture.Atlas.Gpu == gpu && Serves(parts)) return true;
         Forget();
-        if (due?.Length != parts.Length) due = new BatchedSprite[parts.Length];
-        parts.CopyTo(due);
-        dueFrame = frame;
-        if (!isQueued) Atlas.Of(gpu).WriteAtEnd(this);
-        isQueued = true;
-        return false;
-    }
-
-    void IPageWriter.WriteOn(Atlas atlas)
-    {
-        isQueued = false;
-        if (due != null && picture == null) Make(atlas.Gpu, due, dueFrame);
+        return Make(gpu, parts, frame);
     }
 
     public void Dispose()
     {
         Forget();
-        due = null;
         GC.SuppressFinalize(this);
     }
 
