@@ -41,7 +41,7 @@ internal sealed class Atlas
 
     /// <summary>
     /// One white pixel, kept for as long as the atlas: a fill is the pixel stretched over a rectangle and tinted, and is
-    /// drawn with the pictures from its page around it. Null when there is no room for it.
+    /// drawn with the pictures from its page around it. Null when not even a page of its own can be made for it.
     /// </summary>
     public AtlasPart? White
     {

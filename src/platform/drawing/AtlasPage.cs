@@ -38,7 +38,8 @@ internal sealed class AtlasPage : IDisposable
     /// </remarks>
     /// <param name="clear">
     /// Whether to clear the room first. One that nothing has been drawn in yet is left as the page was made: on the GPU
-    /// a part of a page is cleared by a draw, whose program the first frame would otherwise wait to have built.
+    /// a part of a page is cleared by a draw of a kind of its own, whose program would have to be built before the first
+    /// frame that puts pictures on pages could show.
     /// </param>
     public SKCanvas Open(SKRectI room, bool clear)
     {
