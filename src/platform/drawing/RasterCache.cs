@@ -92,14 +92,20 @@ internal sealed class RasterCache(Texture texture) : IPageWriter
     /// <summary>The size kept that comes closest to this one, the smallest larger one first; -1 when none is kept.</summary>
     private int StandInFor(SKSizeI size)
     {
-        var best = -1;
+        var (larger, smaller) = (-1, -1);
         for (var i = 0; i < recent.Count; i++)
         {
-            var (width, bestWidth) = (recent[i].Size.Width, best < 0 ? 0 : recent[best].Size.Width);
-            var better = width >= size.Width ? bestWidth < size.Width || width < bestWidth : bestWidth < size.Width && width > bestWidth;
-            if (best < 0 || better) best = i;
+            var width = recent[i].Size.Width;
+            if (width >= size.Width)
+            {
+                if (larger < 0 || width < recent[larger].Size.Width) larger = i;
+            }
+            else if (smaller < 0 || width > recent[smaller].Size.Width)
+            {
+                smaller = i;
+            }
         }
-        return best;
+        return larger >= 0 ? larger : smaller;
     }
 
     /// <summary>Apart from <see cref="Find"/>, which would otherwise allocate this closure for every sprite in every frame.</summary>
