@@ -1,10 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Corvalen.Platform;
 
 /// <summary>The graphics on the screen, back to front: by their canvases' sorting, and within a canvas by the tree.</summary>
 internal sealed class DrawList
 {
     private readonly List<Item> unsorted = [];
-    private readonly List<long> orders = [];
+    // Each graphic's canvas order and its place in the tree, which keeps the tree's order within a canvas.
+    private readonly List<(long Order, int Index)> sorting = [];
     private Rect screen;
     private bool forPointer;
 
@@ -16,19 +19,14 @@ internal sealed class DrawList
     {
         (this.screen, this.forPointer) = (screen, forPointer);
         unsorted.Clear();
-        orders.Clear();
         Clips.Clear();
         foreach (var root in roots) Visit(root, new Inherited(0, 1, -1, screen, TakesInput: false, Blocks: true));
 
+        sorting.Clear();
+        for (var i = 0; i < unsorted.Count; i++) sorting.Add((unsorted[i].Order, i));
+        CollectionsMarshal.AsSpan(sorting).Sort();
         Items.Clear();
-        orders.Sort();
-        foreach (var order in orders)
-        {
-            foreach (var item in unsorted)
-            {
-                if (item.Order == order) Items.Add(item);
-            }
-        }
+        foreach (var (_, index) in sorting) Items.Add(unsorted[index]);
     }
 
     /// <summary>The last item that hides all before it, or -1.</summary>
@@ -64,7 +62,6 @@ internal sealed class DrawList
         if (node.Graphic is { Enabled: true } graphic && IsWanted(graphic, mask, state))
         {
             unsorted.Add(new Item(graphic, state.Order, state.Alpha, state.Clip, state.Grey));
-            if (!orders.Contains(state.Order)) orders.Add(state.Order);
         }
         if (mask != null)
         {
