@@ -25,8 +25,6 @@ internal sealed partial class PictureRun
     private SKColor[] colors = new SKColor[4096];
     private ushort[] indices = new ushort[6144];
     private int vertexCount, indexCount;
-    // Whether any point's colour is other than white, which leaves the picture as it is.
-    private bool tinted;
 
     // What the run is drawn from and how: the parts of a run share them all.
     private SKImage? image;
@@ -51,7 +49,6 @@ internal sealed partial class PictureRun
         (corners[at], corners[at + 1], corners[at + 2], corners[at + 3]) =
             (new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom));
         colors.AsSpan(at, 4).Fill(colour);
-        tinted |= colour != SKColors.White;
         ReadOnlySpan<int> twoTriangles = [0, 1, 2, 2, 3, 0];
         for (var i = 0; i < 6; i++) indices[index + i] = (ushort)(at + twoTriangles[i]);
     }
@@ -77,7 +74,6 @@ internal sealed partial class PictureRun
         }
         colors.AsSpan(at, points.Length / 2).Fill(colour);
         colors.AsSpan(at + points.Length / 2, points.Length / 2).Fill(colour.WithAlpha(0));
-        tinted = true;
     }
 
     /// <summary>Draws what has gathered on a canvas whose matrix is the identity, and starts again.</summary>
@@ -93,9 +89,8 @@ internal sealed partial class PictureRun
         fixed (SKColor* shades = colors)
         fixed (ushort* order = indices)
         {
-            // The draw keeps the mesh for as long as it needs it. A run without colours is drawn by a simpler program, which a
-            // software renderer runs faster for every pixel.
-            var mesh = MakeMesh(SKVertexMode.Triangles, vertexCount, at, from, tinted ? shades : null, indexCount, order);
+            // The draw keeps the mesh for as long as it needs it.
+            var mesh = MakeMesh(SKVertexMode.Triangles, vertexCount, at, from, shades, indexCount, order);
             DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
             ReleaseMesh(mesh);
         }
@@ -104,7 +99,7 @@ internal sealed partial class PictureRun
         GC.KeepAlive(canvas);
         GC.KeepAlive(image);
         paint.ColorFilter = null;
-        (vertexCount, indexCount, image, filter, tinted) = (0, 0, null, null, false);
+        (vertexCount, indexCount, image, filter) = (0, 0, null, null);
     }
 
     /// <summary>Where the next points and indices go, with room made for them.</summary>
