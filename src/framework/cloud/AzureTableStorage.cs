@@ -20,6 +20,7 @@ public sealed class AzureTableStorage : SingletonClass<AzureTableStorage>
     /// <summary>Why nothing can be sent; null when all is set.</summary>
     private string? MissingSetting =>
         !WebCall.IsWebAddress(endpoint) ? "no table endpoint is set"
+        : !IsPrivateEnough(new Uri(endpoint!)) ? "tableEndpoint is plain http to another computer; use https"
         : string.IsNullOrWhiteSpace(StorageAccount) ? "no storage account is set"
         : !Base64.IsValid(StorageKey, out var keyLength) || keyLength == 0 ? "the storage key is missing or not Base64"
         : null;
@@ -53,6 +54,12 @@ public sealed class AzureTableStorage : SingletonClass<AzureTableStorage>
         request.Headers["Content-Type"] = ContentType;
         return request;
     }
+
+    /// <summary>
+    /// A signed request can be replayed by whoever reads it, so it crosses a network only under https. Plain http is for a
+    /// service on this computer, such as a local emulator.
+    /// </summary>
+    internal static bool IsPrivateEnough(Uri address) => address.Scheme == Uri.UriSchemeHttps || address.IsLoopback;
 
     internal static string GetCanonicalizedResource(Uri address, string accountName) => $"/{accountName}{address.AbsolutePath}";
 

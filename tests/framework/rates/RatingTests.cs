@@ -6,6 +6,9 @@ namespace Corvalen.Tests;
 
 public sealed class RatingTests : IDisposable
 {
+    /// <summary>Stands for the address of the test's own server, which is known only once it listens.</summary>
+    private const string LoopbackMark = "the test's server";
+
     private static readonly byte[] Secret = [.. "not a real storage key"u8];
 
     private readonly LoopbackServer server = new();
@@ -73,20 +76,36 @@ public sealed class RatingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "acct", "c2VjcmV0")]
-    [InlineData(true, "", "c2VjcmV0")]
-    [InlineData(true, "acct", "secret, but no Base64")]
-    [InlineData(true, "acct", " ")]
-    public void Without_a_whole_account_the_form_closes_and_nothing_is_sent(bool hasEndpoint, string storageAccount, string storageKey)
+    [InlineData(null, "acct", "c2VjcmV0", "no table endpoint")]
+    [InlineData("http://feedback.example.org/", "acct", "c2VjcmV0", "tableEndpoint is plain http")]
+    [InlineData(LoopbackMark, "", "c2VjcmV0", "no storage account")]
+    [InlineData(LoopbackMark, "acct", "secret, but no Base64", "the storage key")]
+    [InlineData(LoopbackMark, "acct", " ", "the storage key")]
+    public void Without_a_whole_account_or_over_plain_http_to_another_computer_the_form_closes_and_nothing_is_sent(
+        string? tableEndpoint, string storageAccount, string storageKey, string reason)
     {
-        Rate(2, new { tableEndpoint = hasEndpoint ? server.Address : null, storageAccount, storageKey });
+        Rate(2, new { tableEndpoint = tableEndpoint == LoopbackMark ? server.Address : tableEndpoint, storageAccount, storageKey });
         game.TapWhenReady("Submit");
         game.UntilScreen<GameControl>();
 
         Assert.Null(game.Engine.Find<AsyncHelper>());
-        Assert.Contains(game.LogLines, line => line.StartsWith("Nothing was sent", StringComparison.Ordinal));
+        Assert.Single(game.LogLines, line => line.StartsWith("Nothing was sent", StringComparison.Ordinal) && line.Contains(reason));
         Assert.DoesNotContain(game.LogLines, line => line.Contains("c2VjcmV0") || line.Contains("secret"));
+        Assert.Empty(server.Requests);
     }
+
+    [Theory]
+    [InlineData("https://acct.table.example.org/", true)]
+    [InlineData("http://127.0.0.1:10002/devstoreaccount1", true)]
+    [InlineData("http://127.8.9.10/", true)]
+    [InlineData("http://[::1]:10002/", true)]
+    [InlineData("http://localhost:10002/", true)]
+    [InlineData("http://acct.table.example.org/", false)]
+    [InlineData("http://localhost.example.org/", false)]
+    [InlineData("http://10.0.0.2/", false)]
+    [InlineData("http://128.0.0.1/", false)]
+    public void Plain_http_is_only_for_this_computer(string address, bool allowed) =>
+        Assert.Equal(allowed, AzureTableStorage.IsPrivateEnough(new Uri(address)));
 
     public void Dispose()
     {
