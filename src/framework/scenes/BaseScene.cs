@@ -44,7 +44,7 @@ public class BaseScene : DelayBehaviour
     /// <summary>True when a popup covers the screen or it is hidden; false at every other change of state.</summary>
     public virtual void OnPause(bool pause) { }
 
-    /// <summary>Hears the background that was passed to a navigation, before the screen opens.</summary>
+    /// <summary>Hears the background that was passed to a navigation, before the screen opens. A screen that needs one starts itself here.</summary>
     public virtual void OnBackgroundGiven(Sprite sprite) { }
 
     internal void SetState(SceneState state)

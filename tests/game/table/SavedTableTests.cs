@@ -64,6 +64,20 @@ public sealed class SavedTableTests : TableTest
     }
 
     [Fact]
+    public void ANavigationThatBringsABackgroundGoesOnWithTheSavedGame()
+    {
+        Stage(LayQueen);
+        game.ReadDealLibrary();
+        MySceneManager.Get().Navigation<GameControl>("PlayScene", sprite: LoaderHelper.Need<Sprite>("desktops/plain_4"));
+        game.Until(() => game.Table.IsDealt);
+
+        // The entry has been made, and a second one would build a second deck.
+        game.Table.InitGame(true);
+        game.Wait(0.5f);
+        Assert.Equal(("5c KS QH", Card.DeckSize), (game.PileText(Column1), game.Table.poker_List.Count));
+    }
+
+    [Fact]
     public void AnySaveOfTheRecordHoldsTheTableAndTheStatistics()
     {
         Open(LayQueen);

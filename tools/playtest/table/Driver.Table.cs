@@ -79,7 +79,8 @@ public sealed partial class Driver
     private int TapTarget(Poker card) => Piles.Targets.FirstOrDefault(
         pile => pile != card.current_Stack_index_i && Table.Fits(card, pile) && (Piles.IsColumn(pile) || card.child_index == Card.None), -1);
 
-    private void ReadDealLibrary()
+    /// <summary>Reads the winnable deals, as the loading screen does.</summary>
+    public void ReadDealLibrary()
     {
         var loading = LoaderHelper.Get().StartRoutine(SolutionConfig.InitSolutionConfig());
         Until(() => !loading.IsRunning);

@@ -23,6 +23,13 @@ public sealed partial class GameControl
     /// <summary>Hears the hub's background, for which the table has no use: it paints its own.</summary>
     public void OnInit(Sprite? sprite) { }
 
+    /// <summary>A navigation that brings the hub's background enters the table itself, with the saved game.</summary>
+    public override void OnBackgroundGiven(Sprite sprite)
+    {
+        OnInit(sprite);
+        gameControl?.InitGame(true);
+    }
+
     private IEnumerator Enter(bool dealPoker)
     {
         BottomHelper.Init(Node.At("Canvas/parent/Dibu_background_image"), Node.At("Canvas/parent/GameModePannel"));
