@@ -34,10 +34,9 @@ public sealed partial class Dibu
         });
     }
 
-    /// <summary>The wand and the video are on offer only during play.</summary>
+    /// <summary>The wand slides in for play and out for the rest.</summary>
     private void ShowADAni(bool playing)
     {
-        VideoButton.Node.GetOrAdd<CanvasGroup>().Reveal(playing, SlideSeconds);
         var wand = WandButton.Node;
         wand.SetActive(Game._HomeData.magic_store_guide);
         if (!wand.ActiveSelf) return;

@@ -63,6 +63,20 @@ public sealed class WandShopTests : TableTest
     }
 
     [Fact]
+    public void TheBarsVideoIsInViewBeforeTheFirstMoveButPlaysOnlyInPlay()
+    {
+        Open(save =>
+        {
+            TableSetup.Lay(save, columns: ["as 9D"]);
+            (save.gameState, save.AdCount) = (GameState.Ready, 1);
+        });
+        game.UntilVideoReady();
+        game.Tap(BarVideo);
+        game.Wait(0.5f);
+        Assert.Equal((null, game.Table), (game.AdOnScreen, game.TopScreen));
+    }
+
+    [Fact]
     public void WithoutTheDateTheShopStaysShut()
     {
         using var timeService = new LoopbackServer();
