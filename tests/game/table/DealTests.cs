@@ -44,6 +44,22 @@ public sealed class DealTests : TableTest
         Assert.Equal(-104, Record.Vegas_Cumulative_Score);
     }
 
+    [Fact]
+    public void TheCaptionNamesEachTypeOfGameAndKeepsItsNameForATypeThatItDoesNotKnow()
+    {
+        Open();
+        foreach (var (type, key) in ((GameType, string)[])
+            [(GameType.Winning_Game, "WinningGame"), (GameType.Random_Game, "RandomGame"), (GameType.Challenge_Game, "DailyChallenge"), (GameType.Vegas_Game, "VegasGame")])
+        {
+            Deal(type);
+            Assert.Equal(Texts.Get(key), game.TextOf("GameModePannel/Text"));
+        }
+
+        Record.gameType = (GameType)7;
+        game.Table.SetGameModelText();
+        Assert.Equal(Texts.Get("VegasGame"), game.TextOf("GameModePannel/Text"));
+    }
+
     [Theory]
     [InlineData(1, 1, true)]
     [InlineData(2, 1, false)]

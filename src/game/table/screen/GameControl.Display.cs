@@ -21,14 +21,19 @@ public sealed partial class GameControl
         SetGameModelText();
     }
 
-    /// <summary>Shows the name of the game's type.</summary>
-    public void SetGameModelText() => game_type_text.Value = Texts.Get(Game.gameType switch
+    /// <summary>Shows the name of the game's type. A type that it does not know leaves the caption as it was.</summary>
+    public void SetGameModelText()
     {
-        GameType.Random_Game => "RandomGame",
-        GameType.Vegas_Game => "VegasGame",
-        GameType.Challenge_Game => "DailyChallenge",
-        _ => "WinningGame",
-    });
+        string? key = Game.gameType switch
+        {
+            GameType.Random_Game => "RandomGame",
+            GameType.Winning_Game => "WinningGame",
+            GameType.Vegas_Game => "VegasGame",
+            GameType.Challenge_Game => "DailyChallenge",
+            _ => null,
+        };
+        if (key != null) game_type_text.Value = Texts.Get(key);
+    }
 
     /// <summary>Undo is on offer while there is something to take back, until auto-complete is.</summary>
     public void RefreshUndoButton() => ToolBar.revoke_Button.Interactable = Game.recordStep.Count > 0 && !Auto_Win_Button.Node.ActiveSelf;
