@@ -30,7 +30,7 @@ public sealed partial class GameControl
         if (poker_hint_list.Count == 0)
         {
             Log.Info("没有可提示选项");
-            if (!automatic) OfferWayOut(WandDelayAfterHint);
+            if (!automatic) OfferWayOutOfHint();
             return;
         }
 

@@ -8,7 +8,7 @@ public sealed partial class GameControl
     /// <summary>Uses one of the player's wands, which is spent only if it finds a card. With none left it leads to the shop.</summary>
     public void SpendWand(Action failed, Action? used = null)
     {
-        if (ToolBar.InAni || !IsDealt) return;
+        if (!IsDealt) return;
         if (Game.magic_count <= 0) OpenWandShop();
         else if (Game.gameState == GameState.Gaming) MagicFunc(found =>
         {

@@ -45,6 +45,27 @@ public sealed class StuckTests : TableTest
     }
 
     [Fact]
+    public void OnlyTheStuckPlayersWandWaitsBehindAClosedTable()
+    {
+        Open(save =>
+        {
+            TableSetup.Stuck(save);
+            save.magic_count = 2;
+        });
+        game.Tap("Tools/Hint");
+        game.TapWhenReady(UseWand);
+        Assert.True(game.Table.canvas.IsRaycaster());
+        game.Until(() => Record.magic_count == 1, seconds: 1);
+
+        // The wand left the player stuck, so the check after it makes the other offer.
+        game.UntilScreen<WatchVideoScene>(seconds: 2);
+        game.Tap(UseWand);
+        Assert.False(game.Table.canvas.IsRaycaster());
+        game.Until(() => Record.magic_count == 0, seconds: 1);
+        Assert.True(game.Table.canvas.IsRaycaster());
+    }
+
+    [Fact]
     public void ReplayDealsTheSameCardsAgain()
     {
         Open(TableSetup.Stuck);
