@@ -30,9 +30,9 @@ public sealed partial class GameControl
                 while (Find_Move_A_Poker(foundation)) moved = true;
             }
         }
+        // The button stays until the win, which the last card's landing brings.
         if (JudgeGameWin()) RecordChallengeStats();
         else GameConfig.SetGameState(GameState.Gaming);
-        Auto_Win_Button.Node.SetActive(Game.gameState == GameState.Gaming);
     }
 
     /// <summary>Collects the card that a foundation needs next, if it is within reach.</summary>

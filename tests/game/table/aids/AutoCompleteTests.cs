@@ -20,8 +20,9 @@ public sealed class AutoCompleteTests : TableTest
         });
         game.Tap(Collect);
         game.Wait(2.05f);
-        Assert.Equal((GameState.AutomaticCollectPoker, 20), (Record.gameState, Record.gameStepNumber));
+        Assert.Equal((GameState.AutomaticCollectPoker, 20, true), (Record.gameState, Record.gameStepNumber, game.Shows(Collect)));
         game.Until(() => Record.gameState == GameState.Celebrate, seconds: 0.1f);
+        Assert.False(game.Shows(Collect));
 
         var bonus = type == GameType.Vegas_Game ? 0 : (int)(600000 / Record.gameTime);
         Assert.Equal((21, points + bonus), (Record.gameStepNumber, Record.score));
