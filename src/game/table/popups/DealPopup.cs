@@ -12,6 +12,4 @@ public abstract class DealPopup : BaseScene
         When(SceneState.Closed, () => GameControl.gameControl.HasVaule(deal));
         Close();
     }
-
-    protected override void BaseStart() => OnEscClick = Close;
 }

@@ -51,7 +51,7 @@ public sealed class Help_Part_Pop : BaseScene
 
     protected override void BaseStart()
     {
-        OnEscClick = GoBack;
+        OnEscClick = Close;
         Set_Left_Right_Click();
         GameData.CurrentGameData.is_tip_help_count--;
         GameConfig.is_tip_help_part = true;
@@ -67,12 +67,6 @@ public sealed class Help_Part_Pop : BaseScene
     {
         current_display_index += pages;
         Set_Left_Right_Click();
-    }
-
-    private void GoBack()
-    {
-        if (scoringRules.Node.ActiveSelf) scoringRules.Finish_button_click();
-        else Close();
     }
 
     private void Close() => MySceneManager.Get().Close(this);

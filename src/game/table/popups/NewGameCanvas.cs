@@ -35,7 +35,7 @@ public sealed class NewGameCanvas : DealPopup
 
     protected override void BaseStart()
     {
-        base.BaseStart();
+        OnEscClick = Close;
         home_btn.SetActive(HasWon);
         winningGame_Btn.Node.SetActive(SolutionHelper.Get().HasSolution());
         Node.Need<Button>("Canvas/Layout/ContentLayout/Home").OnClick.Set(GoHome);

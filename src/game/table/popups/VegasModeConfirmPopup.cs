@@ -1,6 +1,9 @@
 namespace Corvalen.Game;
 
-/// <summary>Asks whether a change of the draw mode should end the running Vegas game or wait for the next.</summary>
+/// <summary>
+/// Asks whether a change of the draw mode should end the running Vegas game or wait for the next. It has no back action: the
+/// player answers with one of its buttons.
+/// </summary>
 public sealed class VegasModeConfirmPopup : DealPopup
 {
     public LocalizationText title_text = null!;

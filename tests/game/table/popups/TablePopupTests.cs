@@ -59,6 +59,9 @@ public sealed class TablePopupTests : TableTest
         MySceneManager.Get().Popup<VegasModeConfirmPopup>("VegasModeConfirmPopup")
             .BaseStart(() => Record._SettingData._DrawCardType = Draw_Card_Type.Three_Card);
         Assert.Matches("draws 1.*draw 3", game.TextOf("Question"));
+        game.UntilScreen<VegasModeConfirmPopup>();
+        game.Back();
+        Assert.IsType<VegasModeConfirmPopup>(game.TopScreen);
         game.TapWhenReady(answer);
         game.Wait(1);
         Assert.Equal((setting, running), (Record._SettingData._DrawCardType, Record.currentGameDrawCardType));
@@ -89,7 +92,7 @@ public sealed class TablePopupTests : TableTest
     }
 
     [Fact]
-    public void TheScoringPanelStatesThePointsThatTheTableGives()
+    public void TheScoringPanelStatesThePointsThatTheTableGivesAndGoesWithTheHelp()
     {
         Open(save => save.is_tip_help_count = 1);
         game.TapWhenReady("Scoring");
@@ -99,8 +102,10 @@ public sealed class TablePopupTests : TableTest
             Points.Recycle, -GameConfig.score_Base_Value, Points.BackFromFoundation, Points.Undo,
         ];
         Assert.Equal(points.Select(value => $"{value:+0;-0}"), game.FindAll("Row/Points").Select(label => label.Need<Text>().Value));
+
+        // The back key closes the help itself, whatever lies open on it.
         game.Back();
-        Assert.Equal((false, true), (game.Shows("Scoring_Rules"), game.CanTap("Next")));
+        game.UntilScreen<GameControl>();
     }
 
     private bool HelpFollowsADeal()
