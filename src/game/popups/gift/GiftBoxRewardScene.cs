@@ -26,7 +26,8 @@ public sealed partial class GiftBoxRewardScene : BaseScene
         };
         _btnCollect.OnClick.Set(() => OnCollectClick(isDouble: false));
         _btnCollect.Node.Need<LinkButton>().StartLink();
-        _btnCollectDouble.OnClick.Set(() => VideoOffer.Show(() => OnCollectClick(isDouble: true), SceneEffects.DownFadeInEffect));
+        _btnCollectDouble.OnClick.Set(() =>
+            VideoOffer.Show(() => OnCollectClick(isDouble: true), SceneEffects.DownFadeInEffect, echoed: true));
         PlayOpening();
         RaiseButtons();
     }
