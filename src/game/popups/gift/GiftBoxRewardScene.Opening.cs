@@ -25,12 +25,15 @@ public sealed partial class GiftBoxRewardScene
 
         foreach (var (place, reward) in all_reward_data.Index())
         {
-            var (item, box) = (Fill(place, reward), place == 0 ? _closeBox : _openBox);
+            var first = place == 0;
+            var (item, box) = (Fill(place, reward), first ? _closeBox : _openBox);
+            // The first prize bobs as soon as it lands; the later ones only once the box has settled after throwing them.
+            Action bob = item.Need<Ymove>().start_move;
             opening.Append(box.TweenScale(Squashed, Beat))
                 .Append(box.TweenScale(Stretched, Beat)).Join(box.TweenLocalY(ground + Leap, Beat))
-                .AppendCallback(() => ThrowOut(item))
+                .AppendCallback(() => ThrowOut(item).OnComplete(first ? bob : null))
                 .Append(_openBox.TweenScale(1, Beat)).Join(_openBox.TweenLocalY(ground, Beat))
-                .AppendCallback(item.Need<Ymove>().start_move);
+                .AppendCallback(first ? null : bob);
         }
     }
 
@@ -49,15 +52,16 @@ public sealed partial class GiftBoxRewardScene
         return booster.Children[slot];
     }
 
-    private void ThrowOut(Node item)
+    /// <returns>The flight, which ends when the item has landed.</returns>
+    private Tween ThrowOut(Node item)
     {
         Play("openbox");
         if (_closeBox.ActiveSelf) BurstOpen();
         var place = item.LocalPosition;
         item.LocalPosition = new(0, _openBox.LocalY + MouthHeight);
         item.SetActive(true);
-        item.TweenLocalPosition(place, FlightSeconds);
         item.TweenScale(1, FlightSeconds);
+        return item.TweenLocalPosition(place, FlightSeconds);
     }
 
     private void BurstOpen()
