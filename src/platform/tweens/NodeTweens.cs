@@ -46,20 +46,17 @@ public static class NodeTweens
         /// <summary>Jolts to and fro, ever less far, and ends where it began.</summary>
         /// <param name="vibrato">Jolts a second.</param>
         /// <param name="randomness">Degrees by which a jolt may stray from straight back.</param>
-        public Tween TweenShake(float duration, float strength, int vibrato, float randomness)
-        {
-            var jolts = Math.Max(2, (int)(vibrato * duration));
-            var offsets = new Vector2[jolts + 1];
-            var angle = Chance.Range(0f, 360f);
-            for (var i = 1; i < jolts; i++)
-            {
-                offsets[i] = Maths.Direction(angle) * strength * (1 - (i - 1f) / jolts);
-                angle += 180 + Chance.Range(-randomness, randomness);
-            }
-            var route = new Route(offsets);
-            return new ValueTween<Vector2>(node, duration, () => node.LocalPosition, (from, t) => node.LocalPosition = from + route.PointAt(t))
-                .Eased(Ease.Linear);
-        }
+        public Tween TweenShake(float duration, float strength, int vibrato, float randomness) =>
+            Shake(node, () => node.LocalPosition, (from, jolt) => node.LocalPosition = from + jolt, duration, strength, vibrato, randomness);
+
+        /// <summary>Swells and shrinks by jolts as <see cref="TweenShake"/> moves, and ends at the size it began with.</summary>
+        public Tween TweenShakeScale(float duration, float strength, int vibrato, float randomness) =>
+            Shake(node, () => node.Scale, (from, jolt) => node.Scale = from + jolt, duration, strength, vibrato, randomness);
+
+        /// <summary>Turns to and fro by jolts of up to <paramref name="strength"/> degrees, and ends at the angle it began with.</summary>
+        /// <remarks>A turn in the plane has one degree of freedom, so it follows one component of the jolts.</remarks>
+        public Tween TweenShakeRotation(float duration, float strength, int vibrato, float randomness) =>
+            Shake(node, () => node.Rotation, (from, jolt) => node.Rotation = from + jolt.X, duration, strength, vibrato, randomness);
     }
 
     public static Tween TweenAlpha(this CanvasGroup group, float to, float duration) =>
@@ -80,4 +77,24 @@ public static class NodeTweens
     /// <summary>Types a text letter by letter.</summary>
     public static Tween TweenTyping(this Text label, string text, float duration) =>
         Tweens.Value(label, () => 0, count => label.Value = text[..Math.Clamp(count, 0, text.Length)], text.Length, duration);
+
+    /// <summary>Offsets that start and end at zero, each jolt pointing roughly back and a little less far than the one before.</summary>
+    private static Route Jolts(float duration, float strength, int vibrato, float randomness)
+    {
+        var jolts = Math.Max(2, (int)(vibrato * duration));
+        var offsets = new Vector2[jolts + 1];
+        var angle = Chance.Range(0f, 360f);
+        for (var i = 1; i < jolts; i++)
+        {
+            offsets[i] = Maths.Direction(angle) * strength * (1 - (i - 1f) / jolts);
+            angle += 180 + Chance.Range(-randomness, randomness);
+        }
+        return new Route(offsets);
+    }
+
+    private static Tween Shake<T>(Node node, Func<T> read, Action<T, Vector2> show, float duration, float strength, int vibrato, float randomness)
+    {
+        var jolts = Jolts(duration, strength, vibrato, randomness);
+        return new ValueTween<T>(node, duration, read, (from, t) => show(from, jolts.PointAt(t))).Eased(Ease.Linear);
+    }
 }

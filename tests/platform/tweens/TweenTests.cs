@@ -94,6 +94,24 @@ public class TweenTests : SceneTest
         AssertAfter(1, new(100, 300));
     }
 
+    [Fact]
+    public void ScaleAndTurnShakesStayWithinTheirStrengthAndEndExactlyWhereTheyBegan()
+    {
+        (node.Scale, node.Rotation) = (new(2, 0.5f), 30);
+        node.TweenShakeScale(1, 0.2f, 10, 90);
+        node.TweenShakeRotation(1, 15, 10, 90);
+        var (swell, turn) = (0f, 0f);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Game.Wait(1 / 30f);
+            swell = MathF.Max(swell, Vector2.Distance(new(2, 0.5f), node.Scale));
+            turn = MathF.Max(turn, MathF.Abs(node.Rotation - 30));
+        }
+        Assert.InRange(swell, 0.1f, 0.2f + 1e-5f);
+        Assert.InRange(turn, 1, 15 + 1e-4f);
+        Assert.Equal((new Vector2(2, 0.5f), 30f), (node.Scale, node.Rotation));
+    }
+
     private void AssertAfter(float seconds, Vector2 position)
     {
         Game.Wait(seconds);

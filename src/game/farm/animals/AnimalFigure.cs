@@ -12,7 +12,8 @@ public static class AnimalFigure
     public static Sprite StillOf(AnimalType type) => LoaderHelper.Need<Sprite>($"animal_{(int)type}.png");
 
     /// <summary>The whole animal within 400 square around the slot's centre, its feet 180 below that. Scale the slot for another size.</summary>
-    public static Node Large(Node slot, AnimalLevel row) => Model(slot, row, row.show_position, new(row.show_scale));
+    /// <param name="zoom">A share of that size; the feet stay where they are.</param>
+    public static Node Large(Node slot, AnimalLevel row, float zoom = 1) => Model(slot, row, row.show_position, new(row.show_scale * zoom));
 
     /// <summary>The same for a shop booth, 250 square. The slot's image "img" shows the still when the animal is not to be live.</summary>
     public static Node InBooth(Node slot, AnimalLevel row, bool live) =>

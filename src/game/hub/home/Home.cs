@@ -73,6 +73,11 @@ public sealed partial class Home : CVHome
         tip.SetScale(0);
         Tweens.Sequence(this).AppendInterval(2).AppendCallback(() => tip.SetActive(true)).Append(tip.TweenScale(1, 0.5f)).OnComplete(Bob).Tagged(tip);
 
-        void Bob() => Tweens.Sequence(this).Append(tip.TweenLocalY(TipHigh, 1)).AppendInterval(0.3f).Append(tip.TweenLocalY(TipLow, 1)).Looped().Tagged(tip);
+        void Bob() => Tweens.Sequence(this)
+            .Append(tip.TweenLocalY(TipHigh, 1).Eased(Ease.Linear))
+            .AppendInterval(0.3f)
+            .Append(tip.TweenLocalY(TipLow, 1).Eased(Ease.Linear))
+            .Looped()
+            .Tagged(tip);
     }
 }

@@ -4,6 +4,9 @@ public sealed partial class WatchVideoScene
 {
     private const float ModelDelay = 0.05f;
 
+    /// <summary>The sale's paddock is laid out for the model at half its showcase size.</summary>
+    private const float SaleZoom = 0.5f;
+
     /// <summary>Asks whether to sell an animal. Either answer closes the dialog before its action runs.</summary>
     /// <param name="action2">Runs on a refusal, by button or back key.</param>
     public void OnStartSellMessage(
@@ -13,7 +16,8 @@ public sealed partial class WatchVideoScene
         OnEscClick = CloseThen(action2);
         SellRoot.FindType<Text>("coin/Text", label => label.Value = FormattableString.Invariant($"{price}"));
         SellRoot.FindType<LocalizationText>($"{Accept}/Text", label => label.SetKey(button_key));
-        SellRoot.FindType<Node>("show_root/Show/Animal", slot => DelayDo(ModelDelay, () => AnimalFigure.Large(slot, show_animal)));
+        SellRoot.FindType<Node>("show_root/Show/Animal", slot =>
+            DelayDo(ModelDelay, () => AnimalFigure.Large(slot, show_animal, SaleZoom)));
     }
 
     /// <summary>Offers two ways on. The close button and the back key take neither.</summary>

@@ -3,8 +3,8 @@ namespace Corvalen.Game;
 public sealed partial class GiftBoxRewardScene
 {
     private const float Beat = 0.3f, Leap = 150, MouthHeight = 260, FlightSeconds = 0.2f;
-    private const float ShakeSwell = 0.2f, ShakeDegrees = 15;
-    private const int Shakes = 4, CardFaceSlot = 3, CardBackSlot = 4;
+    private const float ShakeSwell = 0.2f, ShakeDegrees = 15, ShakeRandomness = 90;
+    private const int Shakes = 4, ShakeVibrato = 4, CardFaceSlot = 3, CardBackSlot = 4;
     private static readonly Vector2 Squashed = new(1.2f, 0.8f), Stretched = new(0.8f, 1.2f);
 
     public Node _closeBox = null!, _openBox = null!;
@@ -17,16 +17,23 @@ public sealed partial class GiftBoxRewardScene
     {
         var ground = _closeBox.LocalY;
         var opening = Tweens.Sequence(this).AppendInterval(0.5f).AppendCallback(() => Play("boxshake"));
-        for (var i = 0; i < Shakes; i++) opening.Append(Shake(_closeBox));
+        for (var i = 0; i < Shakes; i++)
+        {
+            opening.Append(_closeBox.TweenShakeScale(Beat, ShakeSwell, ShakeVibrato, ShakeRandomness))
+                .Join(_closeBox.TweenShakeRotation(Beat, ShakeDegrees, ShakeVibrato, ShakeRandomness));
+        }
 
         foreach (var (place, reward) in all_reward_data.Index())
         {
-            var (item, box) = (Fill(place, reward), place == 0 ? _closeBox : _openBox);
+            var first = place == 0;
+            var (item, box) = (Fill(place, reward), first ? _closeBox : _openBox);
+            // The first prize bobs as soon as it lands; the later ones only once the box has settled after throwing them.
+            Action bob = item.Need<Ymove>().start_move;
             opening.Append(box.TweenScale(Squashed, Beat))
                 .Append(box.TweenScale(Stretched, Beat)).Join(box.TweenLocalY(ground + Leap, Beat))
-                .AppendCallback(() => ThrowOut(item))
+                .AppendCallback(() => ThrowOut(item).OnComplete(first ? bob : null))
                 .Append(_openBox.TweenScale(1, Beat)).Join(_openBox.TweenLocalY(ground, Beat))
-                .AppendCallback(item.Need<Ymove>().start_move);
+                .AppendCallback(first ? null : bob);
         }
     }
 
@@ -45,15 +52,16 @@ public sealed partial class GiftBoxRewardScene
         return booster.Children[slot];
     }
 
-    private void ThrowOut(Node item)
+    /// <returns>The flight, which ends when the item has landed.</returns>
+    private Tween ThrowOut(Node item)
     {
         Play("openbox");
         if (_closeBox.ActiveSelf) BurstOpen();
         var place = item.LocalPosition;
         item.LocalPosition = new(0, _openBox.LocalY + MouthHeight);
         item.SetActive(true);
-        item.TweenLocalPosition(place, FlightSeconds);
         item.TweenScale(1, FlightSeconds);
+        return item.TweenLocalPosition(place, FlightSeconds);
     }
 
     private void BurstOpen()
@@ -62,15 +70,6 @@ public sealed partial class GiftBoxRewardScene
         (_openBox.LocalPosition, _openBox.Scale) = (_closeBox.LocalPosition, Stretched);
         _openBox.SetActive(true);
         _openBox.Need<Particles>("Stars").Play();
-    }
-
-    private static Tween Shake(Node box)
-    {
-        return Tweens.Progress(box, Beat, time =>
-        {
-            var swing = float.SinPi(3 * time) * (1 - time);
-            (box.Rotation, box.Scale) = (swing * ShakeDegrees, Vector2.One + new Vector2(swing, -swing) * ShakeSwell);
-        }).Eased(Ease.Linear);
     }
 
     private static void Play(string sound) => AudioManager.GetSound().Play($"Assets/Builds/local/Audio/{sound}.mp3");

@@ -26,7 +26,8 @@ public sealed partial class GiftBoxRewardScene : BaseScene
         };
         _btnCollect.OnClick.Set(() => OnCollectClick(isDouble: false));
         _btnCollect.Node.Need<LinkButton>().StartLink();
-        _btnCollectDouble.OnClick.Set(() => VideoOffer.Show(() => OnCollectClick(isDouble: true), SceneEffects.DownFadeInEffect));
+        _btnCollectDouble.OnClick.Set(() =>
+            VideoOffer.Show(() => OnCollectClick(isDouble: true), SceneEffects.DownFadeInEffect, echoed: true));
         PlayOpening();
         RaiseButtons();
     }
@@ -58,8 +59,8 @@ public sealed partial class GiftBoxRewardScene : BaseScene
         {
             var rest = button.LocalY;
             button.LocalY -= ButtonsRise;
-            rise.Insert(ButtonsDelay, button.TweenLocalY(rest, RiseSeconds))
-                .Insert(ButtonsDelay, button.Need<CanvasGroup>().TweenAlpha(1, RiseSeconds));
+            rise.Insert(ButtonsDelay, button.TweenLocalY(rest, RiseSeconds).Eased(Ease.Linear))
+                .Insert(ButtonsDelay, button.Need<CanvasGroup>().TweenAlpha(1, RiseSeconds).Eased(Ease.Linear));
         }
         rise.OnComplete(() => AllowButtons(_effectCompleted = true));
     }

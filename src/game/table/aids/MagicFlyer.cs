@@ -8,16 +8,16 @@ public static class MagicFlyer
     private const int PathPoints = 20;
 
     /// <param name="target">A world position.</param>
-    /// <param name="ease">Linear when not given.</param>
-    public static void Fly(Node parent, Vector2 target, Action? arrived, Func<float, float>? ease = null)
+    /// <param name="pathEase">The pace along the path.</param>
+    /// <param name="scaleEase">The pace at which the wand shrinks on the way.</param>
+    public static void Fly(Node parent, Vector2 target, Func<float, float> pathEase, Func<float, float> scaleEase, Action? arrived)
     {
         var wand = LoaderHelper.Spawn(Template, parent);
         wand.ResetPose();
         var path = GetBezierPath(wand.Position, Screen.ToWorld(new(Screen.Width, Screen.Height / 2)), target, PathPoints);
-        ease ??= Ease.Linear;
         Tweens.Sequence(wand)
-            .Append(wand.TweenPath(path, Seconds).Eased(ease))
-            .Join(wand.TweenScale(ArrivalScale, Seconds).Eased(ease))
+            .Append(wand.TweenPath(path, Seconds).Eased(pathEase))
+            .Join(wand.TweenScale(ArrivalScale, Seconds).Eased(scaleEase))
             .Unscaled()
             .OnComplete(arrived)
             .OnComplete(wand.Destroy);

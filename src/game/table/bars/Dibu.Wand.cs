@@ -83,7 +83,7 @@ public sealed partial class Dibu
     private void ShowAD() => WandRewards.WatchVideo(VideoButton, earned: () =>
     {
         InAni = true;
-        MagicFlyer.Fly(game_control.Node.At("Canvas"), WandButton.Node.Position, () =>
+        MagicFlyer.Fly(game_control.Node.At("Canvas"), WandButton.Node.Position, Ease.Linear, Ease.Linear, () =>
         {
             InAni = false;
             WandRewards.Announce();

@@ -20,11 +20,11 @@ public sealed class Store_Pop : BaseScene
     public void DoMagicAni(Action? callback)
     {
         flights++;
-        MagicFlyer.Fly(Node.At("Canvas"), Engine.Current.Find<Dibu>()!.WandButton.Node.Position, () =>
+        MagicFlyer.Fly(Node.At("Canvas"), Engine.Current.Find<Dibu>()!.WandButton.Node.Position, Ease.OutSine, Ease.OutQuad, () =>
         {
             flights--;
             callback?.Invoke();
-        }, Ease.OutSine);
+        });
     }
 
     protected override void BaseStart()

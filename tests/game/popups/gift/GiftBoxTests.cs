@@ -30,6 +30,7 @@ public sealed class GiftBoxTests
         game.Tap("BtnCollectDouble");
         game.UntilScreen<MessageScene>();
         game.Back();
+        game.Tap("sure_button");
         game.UntilScreen<GiftBoxRewardScene>();
 
         game.UntilVideoReady();
