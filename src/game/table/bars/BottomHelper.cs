@@ -29,7 +29,7 @@ public static class BottomHelper
     }
 
     /// <summary>Fades a group in or out; out of sight it takes no presses.</summary>
-    internal static Tween Reveal(this CanvasGroup group, bool visible, float seconds)
+    private static Tween Reveal(this CanvasGroup group, bool visible, float seconds)
     {
         group.BlocksPointer = visible;
         return group.TweenAlpha(visible ? 1 : 0, seconds);
